@@ -1,0 +1,3 @@
+namespace Moonrest.Engine;
+
+public enum Key { Back, Left, Right, C, E, G, U }

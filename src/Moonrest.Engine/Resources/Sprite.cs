@@ -1,0 +1,39 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Moonrest.Engine;
+
+/// <summary>A vector picture. A resource path converts to one, and each file is read once.</summary>
+public sealed class Sprite
+{
+    static readonly ConcurrentDictionary<string, Sprite> Loaded = new(StringComparer.OrdinalIgnoreCase);
+
+    readonly Lazy<SKPicture> drawing;
+
+    Sprite(string path, string file)
+    {
+        Path = path;
+        (Size, Slice) = SvgFile.ReadHeader(file);
+        drawing = new(() => SvgFile.ReadDrawing(file));
+    }
+
+    public string Path { get; }
+
+    /// <summary>The native size, in canvas units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The borders that do not stretch (left, top, right, bottom), if the picture is nine-sliced.</summary>
+    internal Vector4? Slice { get; }
+
+    internal SKPicture Drawing => drawing.Value;
+
+    public static implicit operator Sprite?(string? path) => path is null ? null : Load(path);
+
+    public static Sprite? Load(string path) =>
+        Loaded.TryGetValue(path, out var sprite) ? sprite
+        : Assets.Find(path) is { } file ? Loaded.GetOrAdd(path, new Sprite(path, file))
+        : null;
+
+    /// <summary>Reads the drawing ahead of its first use. Safe on any thread.</summary>
+    public void Preload() => _ = Drawing;
+}

@@ -1,0 +1,182 @@
+namespace Moonrest.Engine;
+
+/// <summary>
+/// One thing in a scene. Its life: constructed, created, shown, started, updated each frame, hidden, destroyed.
+/// Override the <c>On…</c> hooks to take part, and implement <see cref="IUpdatable"/> to be updated.
+/// </summary>
+public partial class Node
+{
+    readonly List<Node> children = [];
+    bool created, announcedShown;
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children => children;
+
+    /// <summary>The loaded scene that holds the node; null before it is created and after it is destroyed.</summary>
+    public Scene? Scene { get; private set; }
+
+    /// <summary>The node's own switch. Turning it off hides the node with its children and ends their routines.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            RefreshShown();
+        }
+    } = true;
+
+    /// <summary>Whether the node and all its ancestors are active in a loaded scene.</summary>
+    public bool IsShown { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    internal bool Started { get; private set; }
+
+    /// <summary>Adds children on top of the present ones. A node that has a parent moves here and keeps its position values.</summary>
+    public void Add(params ReadOnlySpan<Node> nodes)
+    {
+        foreach (var node in nodes)
+        {
+            node.Parent?.children.Remove(node);
+            node.Parent = this;
+            children.Add(node);
+            if (Scene is not null && node.Scene is null)
+            {
+                node.Enter(Scene);
+                node.Create();
+            }
+            node.RefreshShown();
+        }
+    }
+
+    public void SendToBack() => MoveAmongSiblings(toFront: false);
+
+    public void BringToFront() => MoveAmongSiblings(toFront: true);
+
+    /// <summary>This node or its nearest ancestor of the given type.</summary>
+    public T? Closest<T>() where T : Node => this as T ?? Parent?.Closest<T>();
+
+    /// <summary>Everything below this node, depth first.</summary>
+    public IEnumerable<Node> Descendants() => children.SelectMany(child => child.Descendants().Prepend(child));
+
+    public void Destroy()
+    {
+        if (IsDestroyed)
+            return;
+        Active = false;
+        Parent?.children.Remove(this);
+        Parent = null;
+        Leave();
+    }
+
+    internal virtual void Draw(Painter painter) { }
+
+    internal void Enter(Scene scene)
+    {
+        Scene = scene;
+        IsShown = ShouldBeShown;
+        scene.Adopt(this, tweens);
+        foreach (var child in children)
+            child.Enter(scene);
+    }
+
+    /// <summary>Children are created before their parent, which may then use them.</summary>
+    internal void Create()
+    {
+        if (created)
+            return;
+        created = true;
+        foreach (var child in Snapshot())
+            child.Create();
+        OnCreate();
+    }
+
+    internal void Start()
+    {
+        if (Started || !IsShown)
+            return;
+        Started = true;
+        OnStart();
+    }
+
+    internal void RefreshShown()
+    {
+        if (Scene is null)
+            return;
+        MarkShown();
+        AnnounceShown();
+    }
+
+    /// <summary>Once, when the node enters a loaded scene, hidden or not.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnShow() { }
+
+    /// <summary>Once, after the first showing and before the first update.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual void OnHide() { }
+
+    protected virtual void OnDestroy() { }
+
+    bool ShouldBeShown => Active && (Parent?.IsShown ?? this == Scene);
+
+    void MarkShown()
+    {
+        IsShown = ShouldBeShown;
+        if (!IsShown)
+            StopRoutines();
+        foreach (var child in children)
+            child.MarkShown();
+    }
+
+    void AnnounceShown()
+    {
+        if (!created || announcedShown == IsShown)
+            return;
+        announcedShown = IsShown;
+        if (!IsShown)
+        {
+            OnHide();
+        }
+        else
+        {
+            if (!Started)
+                Scene!.StartSoon(this);
+            OnShow();
+        }
+        foreach (var child in Snapshot())
+            child.AnnounceShown();
+    }
+
+    void Leave()
+    {
+        IsDestroyed = true;
+        StopTweens();
+        foreach (var child in Snapshot())
+            child.Leave();
+        if (created)
+            OnDestroy();
+        Scene = null;
+    }
+
+    void MoveAmongSiblings(bool toFront)
+    {
+        var siblings = Parent!.children;
+        siblings.Remove(this);
+        siblings.Insert(toFront ? siblings.Count : 0, this);
+    }
+
+    /// <summary>Hooks may add and destroy nodes, so they run over a copy.</summary>
+    Node[] Snapshot() => children.ToArray();
+}
+
+/// <summary>A node that is updated every frame while it is shown.</summary>
+public interface IUpdatable
+{
+    void Update(float deltaTime);
+}

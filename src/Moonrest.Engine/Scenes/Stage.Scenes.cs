@@ -1,0 +1,62 @@
+namespace Moonrest.Engine;
+
+public sealed partial class Stage
+{
+    readonly List<Scene> scenes = [];
+    readonly List<SceneLoad> loads = [];
+
+    public event Action<Scene>? SceneLoaded;
+
+    /// <summary>Holds what lives for the whole process.</summary>
+    public Scene Persistent { get; } = new();
+
+    /// <summary>The scene loaded last.</summary>
+    public Scene ActiveScene => scenes[^1];
+
+    /// <summary>Replaces every scene before the next frame. Nothing more of the old ones runs.</summary>
+    public void Load(Func<Scene> build)
+    {
+        loads.Clear();
+        loads.Add(new(build, onTop: false, []));
+        foreach (var scene in scenes)
+            scene.Halted = scene != Persistent;
+    }
+
+    /// <summary>Reads the pictures under the given resource folders, then opens the scene in place of the others or on top of them.</summary>
+    public SceneLoad LoadInBackground(Func<Scene> build, IEnumerable<string> pictureFolders, bool onTop = false)
+    {
+        var load = new SceneLoad(build, onTop, Platform.PreloadsPictures ? pictureFolders : []);
+        loads.Add(load);
+        return load;
+    }
+
+    /// <summary>Removes the scene before the next frame. Nothing more of it runs.</summary>
+    public void Unload(Scene scene) => scene.Halted = true;
+
+    void ChangeScenes()
+    {
+        var load = loads.Find(static load => load.CanOpen);
+        var replacing = load is { OnTop: false };
+        for (var i = scenes.Count - 1; i > 0; i--)
+        {
+            if (!replacing && !scenes[i].Halted)
+                continue;
+            scenes[i].Destroy();
+            scenes.RemoveAt(i);
+        }
+        if (load is null)
+            return;
+        if (replacing)
+            loads.Clear();
+        loads.Remove(load);
+        Open(load.Build());
+        load.IsDone = true;
+        SceneLoaded?.Invoke(ActiveScene);
+    }
+
+    void Open(Scene scene)
+    {
+        scenes.Add(scene);
+        scene.Open(CanvasSize);
+    }
+}

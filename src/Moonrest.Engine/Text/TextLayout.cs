@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Moonrest.Engine;
+
+/// <summary>Letters broken into lines. Both languages break at spaces, and inside a word only if it is wider than a line.</summary>
+sealed class TextLayout
+{
+    const float LineHeight = 1.2f;
+    const float Baseline = 0.95f;
+
+    readonly List<Letter> letters;
+    readonly float scale;
+    readonly List<Line> lines = [];
+
+    public TextLayout(List<Letter> letters, float scale, float wrapWidth)
+    {
+        (this.letters, this.scale) = (letters, scale);
+        var (start, lastSpace, width) = (0, -1, 0f);
+        for (var i = 0; i < letters.Count; i++)
+        {
+            var letter = letters[i];
+            lastSpace = letter.Char is ' ' or '\n' ? i : lastSpace;
+            width += letter.Width * scale;
+            if (letter.Char != '\n' && (width <= wrapWidth || i == start))
+                continue;
+            var atSpace = lastSpace >= start;
+            BreaksWord |= !atSpace;
+            AddLine(start, atSpace ? lastSpace : i);
+            (start, width) = (atSpace ? lastSpace + 1 : i, 0);
+            i = start - 1;
+        }
+        AddLine(start, letters.Count);
+    }
+
+    public Vector2 Size { get; private set; }
+
+    public bool BreaksWord { get; }
+
+    /// <summary>The first share of the letters as drawable runs, y down from the text's top left.</summary>
+    public List<(SKTextBlob Glyphs, Color? Color)> Shape(float alignment, float share)
+    {
+        var runs = new List<(SKTextBlob, Color?)>();
+        var (shown, top) = ((int)(letters.Count * share), 0f);
+        foreach (var line in lines)
+        {
+            var pen = new SKPoint((Size.X - line.Width) * alignment, top + line.FontSize * Baseline);
+            for (int start = line.Start, end = Math.Min(line.End, shown); start < end;)
+            {
+                var first = letters[start];
+                var run = letters[start..end].TakeWhile(next => next.Style == first.Style && next.Glyph.Font == first.Glyph.Font).ToList();
+                runs.Add((ShapeRun(run, ref pen), first.Style.Color));
+                start += run.Count;
+            }
+            top += line.FontSize * LineHeight;
+        }
+        return runs;
+    }
+
+    SKTextBlob ShapeRun(List<Letter> run, ref SKPoint pen)
+    {
+        var font = run[0].Glyph.Font;
+        (font.Size, font.Embolden) = (run[0].Style.Size * scale, run[0].Style.Bold);
+        var (ids, offsets) = (new ushort[run.Count], new float[run.Count]);
+        for (var i = 0; i < run.Count; i++)
+        {
+            (ids[i], offsets[i]) = (run[i].Glyph.Id, pen.X);
+            pen.X += run[i].Width * scale;
+        }
+        using var builder = new SKTextBlobBuilder();
+        builder.AddHorizontalRun(ids, font, offsets, pen.Y);
+        return builder.Build()!;
+    }
+
+    void AddLine(int start, int end)
+    {
+        var content = letters[start..end];
+        var fontSize = content.Count > 0 ? content.Max(letter => letter.Style.Size) : letters.FirstOrDefault().Style.Size;
+        var line = new Line(start, end, content.Sum(letter => letter.Width) * scale, fontSize * scale);
+        lines.Add(line);
+        Size = new(Math.Max(Size.X, line.Width), Size.Y + line.FontSize * LineHeight);
+    }
+
+    readonly record struct Line(int Start, int End, float Width, float FontSize);
+}

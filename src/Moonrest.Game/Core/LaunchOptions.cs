@@ -1,0 +1,21 @@
+namespace Moonrest.Game;
+
+/// <summary>How this run of the game was started.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Turns on the keys G (gold and gems), C (finish missions) and U (meet the grade's needs).</summary>
+    public bool DeveloperKeys { get; init; }
+
+    /// <summary>The network that has an advert ready.</summary>
+    public AdNetwork Adverts { get; init; }
+
+    /// <summary>What had to be done to the save before the game could start, which the player is told.</summary>
+    public SaveRecovery SaveRecovery { get; init; }
+
+    /// <summary>Takes one line for each analytics event.</summary>
+    public Action<string> AnalyticsLog { get; init; } = _ => { };
+}
+
+public enum AdNetwork { Default, Fallback, None }
+
+public enum SaveRecovery { None, RestoredFromCopy, StartedAnew }
