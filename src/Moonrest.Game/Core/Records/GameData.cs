@@ -1,0 +1,45 @@
+namespace Moonrest.Game;
+
+/// <summary>The main record. As in every record, the public fields are the stored form: their names and order are fixed.</summary>
+public sealed class GameData
+{
+    public const int TopGrade = 7;
+
+    public int grade;
+    public int level = 1;
+    public int exp;
+    public int managerCard;
+    public string strManagerADTime = "";
+    public int getCoin;
+    public int useCoin;
+    public int bell;
+    public int red;
+    public int getStamp;
+    public int useStamp;
+
+    /// <summary>Month-end stamp bonuses received.</summary>
+    public int cocktail;
+
+    /// <summary>Guest-room floors finished in the current grade.</summary>
+    public int rebuild;
+    public int rebuildCoinReward;
+
+    /// <summary>When the running construction ends; empty when none runs.</summary>
+    public string strRebuildTime = "";
+    public string strRebuildADTime = "";
+    public int rebuildFloorIndex = -1;
+
+    /// <summary>The front desk of a grade upgrade is still to be unveiled.</summary>
+    public bool bShowFrontUp;
+    public int rebuildMaterial;
+    public string strRebuildMaterialADTime = "";
+    public string strOfflineTime = "";
+
+    /// <summary>The story intro has been seen.</summary>
+    public bool bShowIntro;
+    public Language language;
+
+    public int Coins => getCoin - useCoin;
+
+    public int Stamps => getStamp - useStamp;
+}

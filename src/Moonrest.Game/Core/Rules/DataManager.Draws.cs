@@ -1,0 +1,17 @@
+namespace Moonrest.Game;
+
+public sealed partial class DataManager
+{
+    /// <summary>The first index at which the running sum of the weights passes <paramref name="rand"/>; 0 if it never does.</summary>
+    public int SelectRandomData(float rand, ReadOnlySpan<float> data)
+    {
+        var sum = 0f;
+        for (var index = 0; index < data.Length; index++)
+        {
+            sum += data[index];
+            if (rand < sum)
+                return index;
+        }
+        return 0;
+    }
+}
