@@ -60,7 +60,8 @@ static class Midi
         yield return new(note.Start + note.Length * Held, NoteOff, note.Pitch, 0);
     }
 
-    static IEnumerable<byte> BigEndian(int value, int size) => Enumerable.Range(1, size).Select(i => (byte)(value >> 8 * (size - i)));
+    static IEnumerable<byte> BigEndian(int value, int size) =>
+        Enumerable.Range(1, size).Select(i => (byte)(value >> 8 * (size - i)));
 
     sealed record Message(double Time, int Status, params int[] Data);
 }

@@ -18,7 +18,7 @@ static class Notation
 
     public static string[] Words(string text) => text.Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>Gives notes timed in steps. The line repeats until every chord has had its bar; without chords it plays once.</summary>
+    /// <summary>Gives notes timed in steps. A line repeats to fill its chords, and plays once if there are none.</summary>
     public static IEnumerable<Note> Read(string text, int stepsPerBar, Chord[] chords)
     {
         var (step, length, velocity) = (0, 1, Dynamics["mf"]);
@@ -33,9 +33,10 @@ static class Notation
                 {
                     var parts = word.Split(':');
                     length = parts.Length > 1 ? int.Parse(parts[1]) : length;
+                    var chord = chords.ElementAtOrDefault(step / stepsPerBar);
                     foreach (var sound in parts[0].Split('+').Where(sound => sound != "r"))
                     {
-                        var pitches = Array.ConvertAll(sound.Split('~'), name => Pitch(name, chords.ElementAtOrDefault(step / stepsPerBar)));
+                        var pitches = Array.ConvertAll(sound.Split('~'), name => Pitch(name, chord));
                         yield return new(step, length, pitches[0], velocity, pitches[^1] - pitches[0]);
                     }
                     step += length;

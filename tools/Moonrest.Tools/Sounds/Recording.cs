@@ -1,11 +1,12 @@
 namespace Moonrest.Tools;
 
-/// <summary>Interleaved samples in the mixer's format, and the edits that mastering needs. Levels are in dB of full scale.</summary>
+/// <summary>Interleaved samples in the mixer's format, and the edits that mastering needs. Levels are in dBFS.</summary>
 sealed class Recording(float[] samples)
 {
     /// <summary>About the time over which the ear sums up a short sound.</summary>
     const double Moment = 0.1;
     const double OnsetBelowPeak = -40;
+    const double LongestFade = 0.25;
 
     public float[] Samples => samples;
 
@@ -41,14 +42,15 @@ sealed class Recording(float[] samples)
         return new(loop);
     }
 
-    /// <summary>Starts at the first audible sample and fades away over the second half of <paramref name="seconds"/>.</summary>
+    /// <summary>Starts at the first audible sample and has faded away after <paramref name="seconds"/>.</summary>
     public Recording Trim(double seconds)
     {
         var audible = Gain(Peak + OnsetBelowPeak);
         var onset = Array.FindIndex(samples, sample => Math.Abs(sample) >= audible) / Mixer.Channels * Mixer.Channels;
         var clip = samples[onset..(onset + Count(seconds))];
-        for (var i = clip.Length / 2; i < clip.Length; i++)
-            clip[i] *= MathF.Pow(MathF.Sin(MathF.PI * i / clip.Length), 2);
+        var fade = Count(Math.Min(seconds / 2, LongestFade));
+        for (var i = 1; i <= fade; i++)
+            clip[^i] *= (1 - MathF.Cos(MathF.PI * i / fade)) / 2;
         return new(clip);
     }
 

@@ -6,7 +6,7 @@ static class SoundsCommand
 {
     public static Command Create()
     {
-        var output = new Option<string>("--out") { Description = "The folder to fill.", DefaultValueFactory = _ => "assets/Sound" };
+        var output = new Option<string>("--out") { Description = "Where to write.", DefaultValueFactory = _ => "assets/Sound" };
         var soundFont = new Option<FileInfo>("--sound-font")
         {
             Description = "The General MIDI sound font; by default, where fluid-soundfont-gm installs it.",
@@ -34,8 +34,8 @@ static class SoundsCommand
             studio.Encode(cue.Master(studio.Record(cue.Score)), file, cue.Quality);
             var heard = studio.Decode(file);
             var fault = cue.Fault(heard);
-            Console.WriteLine(
-                $"{cue.Path,-11} peak {heard.Peak,5:F1}  loudest {heard.Loudest:F1}  average {heard.Average:F1} dB  {fault ?? "ok"}");
+            var levels = $"peak {heard.Peak,5:F1}  loudest {heard.Loudest:F1}  average {heard.Average:F1} dB";
+            Console.WriteLine($"{cue.Path,-11} {levels}  {fault ?? "ok"}");
             if (fault is not null)
                 exitCode = 1;
         }

@@ -7,7 +7,8 @@ namespace Moonrest.Tools;
 sealed class Studio(string soundFont) : IDisposable
 {
     const double RingOutSeconds = 4;
-    const string Hall = "-o synth.reverb.room-size=0.6 -o synth.reverb.damp=0.4 -o synth.reverb.width=0.8 -o synth.reverb.level=0.7";
+    const string Hall =
+        "-o synth.reverb.room-size=0.6 -o synth.reverb.damp=0.4 -o synth.reverb.width=0.8 -o synth.reverb.level=0.7";
 
     /// <summary>Takes off the rumble and the glassy top that tire the ear.</summary>
     const string Tone = "highpass 45 treble -4 6000";

@@ -2,7 +2,7 @@ using static Moonrest.Tools.Instrument;
 
 namespace Moonrest.Tools;
 
-/// <summary>The hotel, in F major: the welcome twice, a tiptoe down the corridor, a moonlit trio, and the welcome again.</summary>
+/// <summary>The hotel, in F major: the welcome twice, a tiptoe upstairs, a moonlit trio, and the welcome again.</summary>
 static class Waltz
 {
     const string WelcomeChords = "F Am/E Dm F7/C  Bb Bbm F/C C7  F A7 Dm G7  F/C C7 F F";
@@ -57,5 +57,6 @@ static class Waltz
         .Section(MoonlightChords,
             Air.Plays(Moonlight), Lead.Plays(Starlight), Ripples.Plays(Ripple), Pad.Plays("p 1+2+3:6"), Low.Plays("p b:6"))
         .Section(WelcomeChords,
-            Lead.Plays(Welcome), Bow.Plays(WelcomeCounter), Comping.Plays("r:1 p 2 3 4 5 3"), Plucks.Plays(PahPah), Low.Plays(Oom));
+            Lead.Plays(Welcome), Bow.Plays(WelcomeCounter), Comping.Plays("r:1 p 2 3 4 5 3"),
+            Plucks.Plays(PahPah), Low.Plays(Oom));
 }
