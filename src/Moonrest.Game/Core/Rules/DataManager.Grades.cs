@@ -20,6 +20,7 @@ public sealed partial class DataManager
     /// <summary>Builds the tower that a new grade starts with: its public floors open, and one guest room ready to open.</summary>
     public void ResetRoom()
     {
+        gameData.strRebuildTime = ""; // A running construction goes with its floor.
         gameData.rebuildFloorIndex = 1;
         gameData.rebuild = 1;
         SaveGameData();

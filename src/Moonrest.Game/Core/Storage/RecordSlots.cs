@@ -19,6 +19,12 @@ public static class RecordSlots
     public static readonly RecordSlot<MonitorInfoData> MonitorInfo = new("MonitorInfo", RecordJson.Default.MonitorInfoData);
     public static readonly RecordSlot<ShopData> Shop = new("Shop", RecordJson.Default.ShopData);
     public static readonly RecordSlot<UpdateAData> UpdateA = new("UpdateA", RecordJson.Default.UpdateAData);
+
+    public static readonly string[] Keys =
+    [
+        Game.Key, GameSub.Key, Money.Key, Manager.Key, Floor.Key, Mission.Key, Cook.Key,
+        Ghost.Key, Artifact.Key, MiniGame.Key, Daily.Key, MonitorInfo.Key, Shop.Key, UpdateA.Key,
+    ];
 }
 
 [JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true, RespectNullableAnnotations = true)]

@@ -1,0 +1,111 @@
+using Microsoft.Data.Sqlite;
+
+namespace Moonrest.Desktop;
+
+/// <summary>An SQLite file that holds one table of strings by key.</summary>
+sealed class PrefsDatabase : IDisposable
+{
+    const int SqliteError = 1, SqliteCorrupt = 11, SqliteNotADatabase = 26;
+    const int BusyTimeoutSeconds = 1;
+
+    static readonly string[] FileSuffixes = ["", "-wal", "-shm", "-journal"];
+
+    readonly SqliteConnection connection;
+
+    PrefsDatabase(string path, SqliteOpenMode mode)
+    {
+        connection = new(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = BusyTimeoutSeconds,
+        }.ToString());
+        connection.Open();
+    }
+
+    public static PrefsDatabase OpenForWriting(string path)
+    {
+        var database = new PrefsDatabase(path, SqliteOpenMode.ReadWrite);
+        try
+        {
+            // SQLite opens a write-protected file without complaint; the empty deletion makes it own up now.
+            database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; DELETE FROM prefs WHERE 0");
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
+        }
+    }
+
+    /// <exception cref="InvalidDataException">The file is damaged, as opposed to out of reach.</exception>
+    public static Dictionary<string, string> ReadAll(string path)
+    {
+        try
+        {
+            using var database = new PrefsDatabase(path, SqliteOpenMode.ReadWrite);
+            if (database.Run("PRAGMA integrity_check(1)") is not "ok")
+                throw new InvalidDataException("The database is corrupt.");
+
+            using var select = new SqliteCommand("SELECT key, value FROM prefs WHERE key NOTNULL AND value NOTNULL", database.connection);
+            using var rows = select.ExecuteReader();
+            var values = new Dictionary<string, string>();
+            while (rows.Read())
+                values[rows.GetString(0)] = rows.GetString(1);
+            return values;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is SqliteError or SqliteCorrupt or SqliteNotADatabase)
+        {
+            throw new InvalidDataException(e.Message, e);
+        }
+    }
+
+    /// <summary>Builds the file under another name first, so that an interruption leaves what was there before.</summary>
+    public static void Replace(string path, IReadOnlyDictionary<string, string> values)
+    {
+        var draft = path + ".new";
+        foreach (var suffix in FileSuffixes)
+            File.Delete(draft + suffix);
+        using (var database = new PrefsDatabase(draft, SqliteOpenMode.ReadWriteCreate))
+        {
+            database.Run("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT NOT NULL)");
+            database.Write(values);
+        }
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Renames whatever exists of a database, journals included, to the first free "name.damaged-1.db".</summary>
+    public static void MoveAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
+            .First(name => !FileSuffixes.Any(suffix => File.Exists(name + suffix)));
+        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix);
+    }
+
+    /// <summary>Writes all of the values or none.</summary>
+    public void Write(IReadOnlyDictionary<string, string> values)
+    {
+        using var transaction = connection.BeginTransaction();
+        using var insert = new SqliteCommand("INSERT OR REPLACE INTO prefs VALUES ($key, $value)", connection, transaction);
+        var key = insert.Parameters.Add("$key", SqliteType.Text);
+        var value = insert.Parameters.Add("$value", SqliteType.Text);
+        foreach (var entry in values)
+        {
+            (key.Value, value.Value) = (entry.Key, entry.Value);
+            insert.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    object? Run(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
+    }
+}

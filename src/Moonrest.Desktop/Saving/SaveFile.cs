@@ -1,0 +1,86 @@
+using Microsoft.Data.Sqlite;
+
+namespace Moonrest.Desktop;
+
+/// <summary>The preference store on disk. It is read once, when opened; from then on the game never waits for the disk.</summary>
+public sealed partial class SaveFile : IPreferences, IDisposable
+{
+    public const string FileName = "save.db", CopyName = "save.copy.db";
+
+    const string LockName = "save.lock";
+    const int LockedOnWindows = unchecked((int)0x80070020), LockedOnLinux = 11, LockedOnMac = 35;
+
+    readonly string savePath, copyPath;
+    readonly Action<string> report;
+    readonly FileStream folderLock;
+    readonly SaveWriter writer;
+    readonly Dictionary<string, string> committed, pending = [];
+
+    SaveFile(string folder, FileStream folderLock, Action<string> report)
+    {
+        savePath = Path.Combine(folder, FileName);
+        copyPath = Path.Combine(folder, CopyName);
+        this.folderLock = folderLock;
+        this.report = report;
+        (committed, Recovery) = ReadOrRecover();
+        writer = new(PrefsDatabase.OpenForWriting(savePath), report);
+        RefreshCopy();
+    }
+
+    /// <summary>What had to be done about a damaged save.</summary>
+    public SaveRecovery Recovery { get; }
+
+    /// <param name="folder">Made if it is missing.</param>
+    /// <param name="report">Takes one line for each trouble that the game can live with, possibly on another thread.</param>
+    /// <exception cref="StartupException">The folder cannot be written to, or another copy of the game is using it.</exception>
+    public static SaveFile Open(string folder, Action<string> report)
+    {
+        FileStream? folderLock = null;
+        try
+        {
+            // The system lets go of the lock when the process ends, however it ends.
+            Directory.CreateDirectory(folder);
+            folderLock = new(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new(folder, folderLock, report);
+        }
+        catch (IOException e) when (folderLock is null && e.HResult is LockedOnWindows or LockedOnLinux or LockedOnMac)
+        {
+            throw new StartupException("Moonrest Hotel is already running.", e);
+        }
+        catch (Exception e) when (IsDiskTrouble(e) || e is ArgumentException)
+        {
+            folderLock?.Dispose();
+            throw new StartupException($"The game cannot be saved in \"{folder}\": {e.Message}", e);
+        }
+    }
+
+    public string? Get(string key) => pending.GetValueOrDefault(key) ?? committed.GetValueOrDefault(key);
+
+    public void Set(string key, string value) => pending[key] = value;
+
+    public void Commit()
+    {
+        if (pending.Count == 0)
+            return;
+        pending.CopyInto(committed);
+        writer.Enqueue(pending);
+        pending.Clear();
+    }
+
+    /// <summary>Ends an orderly quit: writes out what was committed and keeps a copy of it.</summary>
+    public void Close()
+    {
+        writer.Dispose();
+        RefreshCopy();
+        folderLock.Dispose();
+    }
+
+    /// <summary>Writes out what was committed. After a crash, that leaves out the half-finished frame.</summary>
+    public void Dispose()
+    {
+        writer.Dispose();
+        folderLock.Dispose();
+    }
+
+    static bool IsDiskTrouble(Exception e) => e is IOException or UnauthorizedAccessException or SqliteException;
+}
