@@ -17,7 +17,12 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     public Color WithAlpha(float alpha) => this with { A = (byte)(255 * Math.Clamp(alpha, 0, 1) + 0.5f) };
 
-    internal static Color FromVector(Vector4 v) => new((byte)v.X, (byte)v.Y, (byte)v.Z, (byte)v.W);
+    /// <summary>An ease may overshoot, so the channels are clamped.</summary>
+    internal static Color FromVector(Vector4 channels)
+    {
+        var v = Vector4.Round(Vector4.Clamp(channels, Vector4.Zero, new(255)));
+        return new((byte)v.X, (byte)v.Y, (byte)v.Z, (byte)v.W);
+    }
 
     internal Vector4 ToVector() => new(R, G, B, A);
 

@@ -90,10 +90,17 @@ sealed class Painter : IDisposable
     public void DrawSpriteSector(Sprite sprite, Rect area, Color tint, float share)
     {
         var raster = Prepare(sprite, area.Size / sprite.Size, tint);
+        var bounds = SKRect.Create(raster.Size.X, raster.Size.Y);
+        canvas.Save();
         Use(FromTopLeft(area, raster.Size / area.Size) * ToPixels);
-        imagePaint.Shader = raster.Shader;
-        canvas.DrawArc(SKRect.Create(raster.Size.X, raster.Size.Y), -90, 360 * share, useCenter: true, imagePaint);
-        imagePaint.Shader = null;
+        canvas.ClipRect(bounds);
+
+        // The pie is larger than the picture, so that it reaches the corners.
+        bounds.Inflate(bounds.Width / 2, bounds.Height / 2);
+        (imagePaint.Shader, imagePaint.IsAntialias) = (raster.Shader, true);
+        canvas.DrawArc(bounds, -90, 360 * share, useCenter: true, imagePaint);
+        (imagePaint.Shader, imagePaint.IsAntialias) = (null, false);
+        canvas.Restore();
     }
 
     /// <summary>Draws glyphs laid out y down from <paramref name="topLeft"/>: filled, or as an outline of the given width.</summary>
@@ -139,7 +146,10 @@ sealed class Painter : IDisposable
             return;
         }
         var border = slice * raster.Size.X / sprite.Size.X;
-        var middle = new SKRectI((int)border.X, (int)border.Y, (int)(raster.Size.X - (int)border.Z), (int)(raster.Size.Y - (int)border.W));
+        var (right, bottom) = (Math.Max(raster.Image.Width - (int)border.Z, 1), Math.Max(raster.Image.Height - (int)border.W, 1));
+
+        // Borders that meet, as a pill's do, still need one pixel between them to stretch.
+        var middle = new SKRectI(Math.Min((int)border.X, right - 1), Math.Min((int)border.Y, bottom - 1), right, bottom);
         canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, imagePaint);
     }
 

@@ -73,9 +73,10 @@ public sealed class Input
         CancelPress();
         PointerPressed?.Invoke(point);
         var hit = Hit(point);
-        (pressed, scrollView, pressPoint) = (hit?.Closest<Control>(), hit?.Closest<ScrollView>(), point);
-        if (pressed != hit && pressed != scrollView)
-            pressed = scrollView;
+        (scrollView, pressPoint) = (hit?.Closest<ScrollView>(), point);
+
+        // A blocking node keeps the press from a button around it, but a list can still be dragged by it.
+        pressed = hit as Control ?? scrollView;
         scrollView?.StopGliding();
         pressed?.OnPress(point);
     }

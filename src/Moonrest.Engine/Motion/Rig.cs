@@ -53,17 +53,20 @@ public sealed class Rig : Node, IUpdatable
 
     public void Update(float deltaTime)
     {
-        if (!IsPlaying || clip is null)
+        if (!IsPlaying)
             return;
         time += deltaTime * TimeScale;
-        while (nextEvent < clip.Events.Length && clip.Events[nextEvent].Time <= time)
+
+        // A listener may stop the rig, destroy it or play another clip.
+        while (IsPlaying && nextEvent < clip!.Events.Length && HasReached(clip.Events[nextEvent].Time))
         {
             var name = clip.Events[nextEvent++].Name;
             EventReached?.Invoke(name);
         }
-        if (time < clip.Length)
+        if (!IsPlaying || !HasReached(ClipLength))
             return;
-        (time, nextEvent, IsPlaying) = (looping ? time % clip.Length : clip.Length, 0, looping);
+        time = looping && ClipLength > 0 ? Math.Max(time - ClipLength, 0) % ClipLength : ClipLength;
+        (nextEvent, IsPlaying) = (0, looping);
         Completed?.Invoke(ClipName!);
     }
 
@@ -86,6 +89,10 @@ public sealed class Rig : Node, IUpdatable
             painter.DrawSprite(sprite, new(-parts[i].Pivot * sprite.Size, (Vector2.One - parts[i].Pivot) * sprite.Size), parts[i].Tint);
         }
     }
+
+    protected override void OnDestroy() => Stop();
+
+    bool HasReached(float moment) => time + Routine.Slack >= moment;
 
     (Matrix3x2 Transform, float Alpha) Place(int part, ReadOnlySpan<float> pose)
     {

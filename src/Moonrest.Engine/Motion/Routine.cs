@@ -40,9 +40,11 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
+    /// <summary>Waiting for the next frame takes the whole of it, and so leaves no overshoot.</summary>
     internal void Advance(float deltaTime)
     {
-        if (IsRunning && (remaining -= deltaTime) <= Slack)
+        remaining = remaining > Slack ? remaining - deltaTime : 0;
+        if (IsRunning && remaining <= Slack)
             Step();
     }
 

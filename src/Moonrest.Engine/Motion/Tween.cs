@@ -63,9 +63,21 @@ public sealed partial class Tween
                 return;
             if (!loops || length == 0)
                 Stop();
-            time -= length;
-            backwards = bounces && !backwards;
-            steps.ForEach(static step => step.Done = false);
+            if (IsRunning)
+                BeginNextRound();
+        }
+    }
+
+    void BeginNextRound()
+    {
+        time -= length;
+        backwards = bounces && !backwards;
+        for (var i = steps.Count - 1; i >= 0; i--)
+        {
+            // A callback at the turning point has only just been called.
+            steps[i].Done = bounces && steps[i].Duration == 0 && steps[i].Start == (backwards ? length : 0);
+            if (!bounces && steps[i] is Change change)
+                change.Apply(0);
         }
     }
 

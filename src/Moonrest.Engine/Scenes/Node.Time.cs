@@ -6,26 +6,15 @@ public partial class Node
     List<Tween>? tweens;
 
     /// <summary>Runs the first step now. The routine ends when this node is hidden, and does not start while it is.</summary>
-    public Routine Run(IEnumerable<Wait> steps)
-    {
-        var routine = new Routine(steps);
-        if (!IsShown)
-        {
-            routine.Stop();
-            return routine;
-        }
-        (routines ??= []).RemoveAll(static other => !other.IsRunning);
-        routines.Add(routine);
-        Scene!.Add(routine);
-        routine.Step();
-        return routine;
-    }
+    public Routine Run(IEnumerable<Wait> steps) => Begin(new(steps));
 
     /// <summary>Stops the routine in <paramref name="slot"/>, if any, and runs this one in its place.</summary>
     public void Restart(ref Routine? slot, IEnumerable<Wait> steps)
     {
         slot?.Stop();
-        slot = Run(steps);
+
+        // The slot is filled before the first step, which may itself stop or restart it.
+        Begin(slot = new(steps));
     }
 
     /// <summary>A routine that acts once, later.</summary>
@@ -47,6 +36,8 @@ public partial class Node
         (tweens ??= []).RemoveAll(static other => !other.IsRunning);
         tweens.Add(tween);
         Scene?.Add(tween);
+        if (IsDestroyed)
+            tween.Stop();
         return tween;
     }
 
@@ -54,4 +45,18 @@ public partial class Node
     public void StopTweens() => tweens?.ForEach(static tween => tween.Stop());
 
     public void StopRoutines() => routines?.ForEach(static routine => routine.Stop());
+
+    Routine Begin(Routine routine)
+    {
+        if (!IsShown)
+        {
+            routine.Stop();
+            return routine;
+        }
+        (routines ??= []).RemoveAll(static other => !other.IsRunning);
+        routines.Add(routine);
+        Scene!.Add(routine);
+        routine.Step();
+        return routine;
+    }
 }

@@ -7,7 +7,10 @@ namespace Moonrest.Engine;
 public partial class Node
 {
     readonly List<Node> children = [];
-    bool created, announcedShown;
+    Life life;
+    bool announcedShown;
+
+    enum Life { Constructed, Creating, Created, Over }
 
     public Node? Parent { get; private set; }
 
@@ -36,7 +39,7 @@ public partial class Node
 
     internal bool Started { get; private set; }
 
-    /// <summary>Adds children on top of the present ones. A node that has a parent moves here and keeps its position values.</summary>
+    /// <summary>Adds children on top of the present ones. A node may move within its scene, and keeps its position values.</summary>
     public void Add(params ReadOnlySpan<Node> nodes)
     {
         foreach (var node in nodes)
@@ -67,6 +70,7 @@ public partial class Node
     {
         if (IsDestroyed)
             return;
+        IsDestroyed = true;
         Active = false;
         Parent?.children.Remove(this);
         Parent = null;
@@ -77,9 +81,10 @@ public partial class Node
 
     internal void Enter(Scene scene)
     {
+        if (Scene is null)
+            scene.Adopt(this, tweens);
         Scene = scene;
         IsShown = ShouldBeShown;
-        scene.Adopt(this, tweens);
         foreach (var child in children)
             child.Enter(scene);
     }
@@ -87,12 +92,14 @@ public partial class Node
     /// <summary>Children are created before their parent, which may then use them.</summary>
     internal void Create()
     {
-        if (created)
-            return;
-        created = true;
         foreach (var child in Snapshot())
             child.Create();
+        if (life != Life.Constructed)
+            return;
+        life = Life.Creating;
         OnCreate();
+        if (life == Life.Creating)
+            life = Life.Created;
     }
 
     internal void Start()
@@ -123,7 +130,7 @@ public partial class Node
 
     protected virtual void OnDestroy() { }
 
-    bool ShouldBeShown => Active && (Parent?.IsShown ?? this == Scene);
+    bool ShouldBeShown => Active && !IsDestroyed && (Parent?.IsShown ?? this == Scene);
 
     void MarkShown()
     {
@@ -134,12 +141,14 @@ public partial class Node
             child.MarkShown();
     }
 
+    /// <summary>A child waits for its parent, so nothing is shown while its scene is still being created.</summary>
     void AnnounceShown()
     {
-        if (!created || announcedShown == IsShown)
+        var shown = IsShown && Parent?.announcedShown != false;
+        if (life != Life.Created || announcedShown == shown)
             return;
-        announcedShown = IsShown;
-        if (!IsShown)
+        announcedShown = shown;
+        if (!shown)
         {
             OnHide();
         }
@@ -155,11 +164,18 @@ public partial class Node
 
     void Leave()
     {
+        if (life == Life.Over)
+            return;
         IsDestroyed = true;
+
+        // Destroyed from an ancestor's OnHide, the node has yet to hear that it is hidden.
+        AnnounceShown();
+        var wasCreated = life != Life.Constructed;
+        life = Life.Over;
         StopTweens();
         foreach (var child in Snapshot())
             child.Leave();
-        if (created)
+        if (wasCreated)
             OnDestroy();
         Scene = null;
     }

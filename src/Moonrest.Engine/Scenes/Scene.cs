@@ -51,7 +51,10 @@ public class Scene : Node
 
     internal void Add(Tween tween) => tweens.Add(tween);
 
-    /// <summary>Whatever begins during a frame first advances in the next, so that none of its time is skipped.</summary>
+    /// <summary>
+    /// Routines and tweens begun before this call, as by the frame's input, advance in it. Those begun during it wait for the
+    /// next, so that a chain of them does not spend one frame's time twice.
+    /// </summary>
     internal void Advance(float deltaTime)
     {
         var (routineCount, tweenCount) = (routines.Count, tweens.Count);

@@ -22,7 +22,10 @@ public sealed partial class Stage
             scene.Halted = scene != Persistent;
     }
 
-    /// <summary>Reads the pictures under the given resource folders, then opens the scene in place of the others or on top of them.</summary>
+    /// <summary>
+    /// Reads the pictures under the given resource folders, then opens the scene in place of the others or on top of them.
+    /// Replacing the scenes also drops every load that is still waiting.
+    /// </summary>
     public SceneLoad LoadInBackground(Func<Scene> build, IEnumerable<string> pictureFolders, bool onTop = false)
     {
         var load = new SceneLoad(build, onTop, Platform.PreloadsPictures ? pictureFolders : []);

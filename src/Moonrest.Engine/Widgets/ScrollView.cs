@@ -11,7 +11,7 @@ public class ScrollView : Control, IUpdatable
     const float RestSpeed = 10;
 
     float velocity, lastPointerY, draggedThisFrame;
-    bool dragging;
+    bool dragging, moved;
 
     public ScrollView(Anchor? dock = null)
     {
@@ -25,7 +25,17 @@ public class ScrollView : Control, IUpdatable
     /// <summary>Give it the height of what it holds. Rows hang from it with the same dock.</summary>
     public Node Content { get; } = new();
 
-    public bool Scrollable { get; set; } = true;
+    /// <summary>Turning it off also ends a drag or a glide under way.</summary>
+    public bool Scrollable
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                (dragging, velocity) = (false, 0);
+        }
+    } = true;
 
     /// <summary>How much of the content is out of view.</summary>
     public float Range => Math.Max(0, Content.Height - ActualSize.Y);
@@ -51,8 +61,9 @@ public class ScrollView : Control, IUpdatable
         }
         else if (Math.Abs(velocity) > RestSpeed)
         {
-            Content.Y = Clamp(Content.Y + velocity * deltaTime);
-            velocity *= MathF.Exp(-Friction * deltaTime);
+            var y = Content.Y + velocity * deltaTime;
+            Content.Y = Clamp(y);
+            velocity = Content.Y == y ? velocity * MathF.Exp(-Friction * deltaTime) : 0;
         }
     }
 
@@ -72,17 +83,20 @@ public class ScrollView : Control, IUpdatable
             return;
         Content.Y = Clamp(Content.Y + point.Y - lastPointerY);
         draggedThisFrame += point.Y - lastPointerY;
+        moved |= point.Y != lastPointerY;
         lastPointerY = point.Y;
     }
 
     protected internal override void OnRelease(Vector2 point, bool over)
     {
-        if (dragging)
+        if (moved)
             Scrolled?.Invoke();
         OnCancel();
     }
 
-    protected internal override void OnCancel() => (dragging, draggedThisFrame) = (false, 0);
+    protected internal override void OnCancel() => (dragging, moved, draggedThisFrame) = (false, false, 0);
+
+    protected override void OnHide() => StopGliding();
 
     float Clamp(float y) => Content.Anchor == Anchor.Bottom ? Math.Clamp(y, -Range, 0) : Math.Clamp(y, 0, Range);
 }
