@@ -1,0 +1,70 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+
+namespace Moonrest.Tests;
+
+public sealed partial class AssetTests : EngineTest
+{
+    [Theory]
+    [InlineData("Common")]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void EveryLetterOfATextTableHasAGlyph(string table) =>
+        Assert.Empty(from text in Texts(table)
+                     from letter in text.Value
+                     where letter != '\n' && !Fonts.Covers(letter)
+                     select $"{text.Key}: {letter}");
+
+    [Fact]
+    public void BothLanguagesHaveTheSameKeysAndPlaceholders()
+    {
+        var differing = Signatures("English").ToHashSet();
+        differing.SymmetricExceptWith(Signatures("Korean"));
+        Assert.Empty(differing);
+    }
+
+    [Fact]
+    public void EveryPictureDrawsSomething()
+    {
+        var sprites = Assets.List("Sprite/").Select(path => Sprite.Load(path)!).ToList();
+        Assert.NotEmpty(sprites);
+        Parallel.ForEach(sprites, sprite => sprite.Preload());
+
+        // Small, they are quick to rasterise.
+        var picture = Add(new Picture().Scaled(0.25f));
+        Assert.Empty(sprites.Where(sprite => !Shows(() => picture.Sprite = sprite)).Select(sprite => sprite.Path).ToList());
+    }
+
+    [Fact]
+    public void EveryRigDrawsSomething()
+    {
+        Assert.NotEmpty(Assets.List("Animation/"));
+        Assert.All(Assets.List("Animation/"), path =>
+        {
+            var rig = Add(new Rig(path).Scaled(0.25f));
+            var shown = rig.ClipNames.Count(clip => Shows(() =>
+            {
+                rig.Play(clip);
+                rig.Update(rig.ClipLength / 3);
+            }));
+            rig.Destroy();
+            Assert.NotEqual(0, shown);
+        });
+    }
+
+    bool Shows(Action arrange)
+    {
+        arrange();
+        Draw();
+        return DrewAnything();
+    }
+
+    static Dictionary<string, string> Texts(string table) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(Assets.ReadText($"Json/Language/{table}")!)!;
+
+    static IEnumerable<string> Signatures(string table) => Texts(table).Select(text =>
+        text.Key + string.Concat(Placeholder().Matches(text.Value).Select(match => match.Value).Distinct().Order()));
+
+    [GeneratedRegex(@"\{[^}]*\}")]
+    private static partial Regex Placeholder();
+}

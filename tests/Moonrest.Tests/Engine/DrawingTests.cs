@@ -1,0 +1,76 @@
+namespace Moonrest.Tests;
+
+public sealed class DrawingTests : EngineTest
+{
+    static readonly Color Red = new(255, 0, 0), Blue = new(0, 0, 255), Nothing = default;
+
+    [Theory]
+    [InlineData("Fixture/frame", 1)]
+    [InlineData("Fixture/frame", 2)]
+    [InlineData("Fixture/pill", 1)]
+    public void NineSliceKeepsItsBorders(string sprite, float scale)
+    {
+        Add(new Picture(sprite).Sized(400, 600).Scaled(scale));
+        Draw();
+        var middle = Ink(Blue);
+        Assert.Equal(400 * scale, Ink(Red).Size.X, 4f);
+        Assert.Equal(180 * scale, middle.Max.X, 4f);
+        Assert.Equal(290 * scale, middle.Max.Y, 4f);
+        Assert.Equal(-280 * scale, middle.Min.Y, 4f);
+    }
+
+    [Fact]
+    public void TintMultipliesAndOnlyAlphaIsInherited()
+    {
+        Add(new Picture("Fixture/frame").Colored(new(128, 255, 0)));
+        Add(new Box(Red).Faded(0.5f).At(300, 0).With(new Picture("Fixture/square").Faded(0.5f)));
+        Draw();
+        Assert.Equal([new(128, 0, 0), Color.Black], new[] { Pixel(-40, 0), Pixel(0, 0) });
+        Assert.Equal(Color.White with { A = 63 }, Pixel(300, 0));
+    }
+
+    /// <summary>The corners are given clockwise from the top right.</summary>
+    [Theory]
+    [InlineData(FillDirection.Right, 0.5f, "..##")]
+    [InlineData(FillDirection.Up, 0.5f, ".##.")]
+    [InlineData(FillDirection.Clockwise, 0.25f, "#...")]
+    [InlineData(FillDirection.Clockwise, 0.75f, "###.")]
+    [InlineData(FillDirection.Right, float.NaN, "....")]
+    public void FillUncoversItsShare(FillDirection direction, float fill, string corners)
+    {
+        Add(new Picture("Fixture/square") { Fill = fill, FillDirection = direction }.Sized(200, 200));
+        Draw();
+        Color[] drawn = [Pixel(90, 90), Pixel(90, -90), Pixel(-90, -90), Pixel(-90, 90)];
+        Assert.Equal(corners, string.Concat(drawn.Select(pixel => pixel == Color.White ? '#' : '.')));
+        Assert.Equal(Nothing, Pixel(110, 50));
+    }
+
+    [Fact]
+    public void NestedMasksClipTheirChildrenAndNothingElse()
+    {
+        var inner = new Node { ClipsChildren = true }.Sized(200, 200).At(100, 100).With(new Box(Red).Sized(900, 900).Ordered(1));
+        Scene.Add(new Node { ClipsChildren = true }.Sized(200, 200).With(inner), new Box(Blue).Sized(50, 50).At(300, 0).Ordered(2));
+        Draw();
+        Assert.Equal(new(new(0, 2), new(98, 100)), Ink(Red));
+        Assert.Equal(Blue, Pixel(300, 0));
+    }
+
+    [Fact]
+    public void DrawOrderIsInheritedAndTiesFollowTheTree()
+    {
+        var first = Add(new Node().With(new Box(Red).Sized(50, 50)));
+        Add(new Box(Blue).Sized(50, 50));
+        Assert.Equal(Blue, Topmost());
+        first.DrawOrder = 1;
+        Assert.Equal(Red, Topmost());
+        first.DrawOrder = 0;
+        first.BringToFront();
+        Assert.Equal(Red, Topmost());
+    }
+
+    Color Topmost()
+    {
+        Draw();
+        return Pixel(0, 0);
+    }
+}

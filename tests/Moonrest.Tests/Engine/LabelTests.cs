@@ -1,0 +1,75 @@
+namespace Moonrest.Tests;
+
+public sealed class LabelTests : EngineTest
+{
+    const float FontSize = 50, Line = 60;
+
+    [Theory]
+    [InlineData("Good evening", "ghosts")]
+    [InlineData("유령 호텔에", "오셨어요")]
+    public void WrapsAtSpaces(string first, string second)
+    {
+        var width = Measure(first).X;
+        var label = new Label($"{first} {second}", FontSize) { Wraps = true, Width = width + 70 };
+        Assert.Equal(Measure($"{first}\n{second}"), label.PreferredSize);
+        Assert.Equal(width, label.PreferredWidth);
+        Assert.Equal(2 * Line, label.PreferredSize.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Housekeeping", true)]
+    [InlineData("어서오세요손님", true)]
+    [InlineData("Room service", false)]
+    public void ShrinksToFitBeforeBreakingAWord(string text, bool wraps)
+    {
+        var width = 0.8f * Measure(text).X;
+        var size = new Label(text, FontSize) { Wraps = wraps, Width = width }.PreferredSize;
+        Assert.InRange(size.X, 0.9f * width, width + 1);
+        Assert.InRange(size.Y, 0.7f * Line, Line);
+    }
+
+    [Theory]
+    [InlineData("Far too long for its box", "does not fit")]
+    [InlineData("\u0E01", "No font")]
+    public void UnreadableTextIsReported(string text, string problem)
+    {
+        _ = new Label(text) { Width = 100 }.PreferredSize;
+        Assert.Contains(problem, Assert.Single(Reported));
+        Reported.Clear();
+    }
+
+    [Fact]
+    public void TagsNestAndTakeNoRoomWhileOtherBracketsAreText()
+    {
+        Assert.Equal(3 * Measure("ab").X, Measure("<size=100><b>a</b><color=#ff0000>b</color></size>ab").X, 0.01f);
+        Assert.True(Measure("<i>").X > Measure("i").X);
+    }
+
+    [Fact]
+    public void DrawsColouredRunsInsideTheirOutlineFromTheAlignedSide()
+    {
+        Add(new Label("H<color=#ff0000>호</color>", 200) { OutlineWidth = 10 }.Aligned(Anchor.Left));
+        Draw();
+        var (white, red, outline) = (Ink(Color.White), Ink(new(255, 0, 0)), Ink(Color.Black));
+        Assert.InRange(white.Min.X, 0, 30);
+        Assert.InRange(red.Min.X, white.Max.X, white.Max.X + 60);
+        Assert.InRange(white.Center.Y, -20, 20);
+        Assert.InRange(white.Min.X - outline.Min.X, 6, 14);
+    }
+
+    [Fact]
+    public void TypedLettersAppearInTheirFinalPlace()
+    {
+        Add(new Label(fontSize: 200)).Tween().Type("HHHH", 1);
+        Advance(0.55f);
+        Draw();
+        var half = Ink(Color.White);
+        Advance(0.5f);
+        Draw();
+        Assert.InRange(half.Max.X, -30, 0);
+        Assert.Equal(half.Min, Ink(Color.White).Min);
+        Assert.Equal(-half.Min.X, Ink(Color.White).Max.X, 8f);
+    }
+
+    static Vector2 Measure(string text) => new Label(text, FontSize).PreferredSize;
+}

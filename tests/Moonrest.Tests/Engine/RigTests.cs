@@ -1,0 +1,63 @@
+namespace Moonrest.Tests;
+
+public sealed class RigTests : EngineTest
+{
+    readonly Rig rig;
+
+    public RigTests()
+    {
+        rig = Add(new Rig("fixture/RIG"));
+        rig.EventReached += Log.Add;
+        rig.Completed += Log.Add;
+    }
+
+    [Fact]
+    public void ClipPlayedOnceMovesChildPartsAndHoldsItsLastPose()
+    {
+        var red = new Color(255, 0, 0);
+        rig.Play("raise");
+        Advance(0.5f);
+        Draw();
+        Assert.Equal(red, Pixel(141, 141));
+        Advance(0.5f);
+        AssertLog("half end raise");
+        Advance(2);
+        Draw();
+        Assert.Equal(red, Pixel(0, 200));
+        AssertLog("");
+    }
+
+    [Fact]
+    public void LoopFollowsTheTimeScaleAndRestsWhileHidden()
+    {
+        rig.TimeScale = 2;
+        rig.Play("raise", loop: true);
+        Advance(1.25f);
+        rig.Active = false;
+        Advance(5);
+        AssertLog("half end raise half end raise half");
+    }
+
+    [Theory]
+    [InlineData("stop", "half end")]
+    [InlineData("destroy", "half end")]
+    [InlineData("play", "half end rest")]
+    public void ListenerMayInterruptTheClip(string how, string expected)
+    {
+        Action interrupt = how switch { "stop" => rig.Stop, "destroy" => rig.Destroy, _ => () => rig.Play("rest") };
+        rig.EventReached += name => (name == "end" ? interrupt : null)?.Invoke();
+        rig.Play("raise", loop: true);
+        Advance(3);
+        AssertLog(expected);
+    }
+
+    [Fact]
+    public void ClipNamesMindCaseAndAMissingClipIsReported()
+    {
+        rig.EventReached += _ => rig.Play("Rest");
+        rig.Play("raise");
+        Advance(2);
+        Assert.Contains("Rest", Assert.Single(Reported));
+        Reported.Clear();
+    }
+}
