@@ -39,7 +39,7 @@ public partial class Node
 
     internal bool Started { get; private set; }
 
-    /// <summary>Adds children on top of the present ones. A node may move within its scene, and keeps its position values.</summary>
+    /// <summary>Adds children on top of the others. A node may move within its scene, keeping its position values.</summary>
     public void Add(params ReadOnlySpan<Node> nodes)
     {
         foreach (var node in nodes)

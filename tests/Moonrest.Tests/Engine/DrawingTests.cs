@@ -49,7 +49,8 @@ public sealed class DrawingTests : EngineTest
     public void NestedMasksClipTheirChildrenAndNothingElse()
     {
         var inner = new Node { ClipsChildren = true }.Sized(200, 200).At(100, 100).With(new Box(Red).Sized(900, 900).Ordered(1));
-        Scene.Add(new Node { ClipsChildren = true }.Sized(200, 200).With(inner), new Box(Blue).Sized(50, 50).At(300, 0).Ordered(2));
+        Add(new Node { ClipsChildren = true }.Sized(200, 200).With(inner));
+        Add(new Box(Blue).Sized(50, 50).At(300, 0).Ordered(2));
         Draw();
         Assert.Equal(new(new(0, 2), new(98, 100)), Ink(Red));
         Assert.Equal(Blue, Pixel(300, 0));

@@ -96,6 +96,6 @@ public sealed class TweenTests : EngineTest
     public void EasesHaveNoJumps()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
-            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Apply(i / 1000f), ease.Apply((i + 1) / 1000f), Tolerance));
+            Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Apply(i / 1e3f), ease.Apply((i + 1) / 1e3f), Tolerance));
     }
 }
