@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 // The records that stand alone: nothing in them refers to another.
 public static partial class SaveCheck
 {
-    const int TopChefLevel = 20, FullGauge = 100, CalendarDays = 20, StreakDays = 7;
+    const int TopChefLevel = 20, FullGauge = 100;
 
     static void Check(CookData kitchen)
     {
@@ -40,7 +40,7 @@ public static partial class SaveCheck
     }
 
     static void Check(DailyData calendar) =>
-        Require(Within(calendar.openDailyNum, 0, CalendarDays) && TimesOrNever(calendar.strDailyRewardTime));
+        Require(calendar.openDailyNum >= 0 && TimesOrNever(calendar.strDailyRewardTime));
 
     static void Check(MonitorInfoData statistics) => Require(HasLengths(statistics, s => [s.totalInfo]));
 
@@ -49,7 +49,7 @@ public static partial class SaveCheck
     static void Check(UpdateAData offers)
     {
         Require(HasLengths(offers, o => [o.getSuperManager]));
-        Require(Within(offers.visitRewardNum, 0, StreakDays));
+        Require(offers.visitRewardNum >= 0);
         Require(TimeStamp.IsValid(offers.strVisitRewardTime) && TimeStamp.IsValid(offers.strSuperManagerTime));
     }
 }

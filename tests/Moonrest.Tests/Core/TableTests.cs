@@ -1,0 +1,50 @@
+namespace Moonrest.Tests;
+
+public sealed class TableTests : RecordsTest
+{
+    readonly List<string> problems = [];
+
+    public TableTests()
+    {
+        DataManager.instance = Data;
+        TextLoader.bLoad = false;
+        Problems.Reported += problems.Add;
+    }
+
+    public override void Dispose()
+    {
+        Problems.Reported -= problems.Add;
+        TextLoader.bLoad = false;
+        DataManager.instance = null!;
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Language.English, "Moon Milk")]
+    [InlineData(Language.Korean, "달빛 우유")]
+    [InlineData(Language.Chinese, "Moon Milk")]
+    [InlineData((Language)57, "Moon Milk")]
+    public void Texts_come_from_the_stored_language_or_else_from_English(Language language, string text)
+    {
+        Data.SetLanguage(language);
+
+        Assert.Equal(text, TextLoader.GetText("AdvertName", 2));
+        Assert.Empty(problems);
+    }
+
+    [Fact]
+    public void A_missing_text_is_empty_and_reported_by_its_whole_key()
+    {
+        Assert.Equal("", TextLoader.GetText("Nothing", 3, 0));
+        Assert.Equal(["Missing text \"Nothing_3_0\""], problems);
+    }
+
+    [Fact]
+    public void A_missing_balance_value_is_zero()
+    {
+        DataLoader.Init();
+
+        Assert.Equal([0, 0], DataLoader.GetIntValueTotal("Nothing", 2));
+        Assert.Equal(0, DataLoader.GetFloatValue("ArtifactOpenLevel", ArtifactData.Items));
+    }
+}
