@@ -49,7 +49,8 @@ sealed class PrefsDatabase : IDisposable
             if (database.Run("PRAGMA integrity_check(1)") is not "ok")
                 throw new InvalidDataException("The database is corrupt.");
 
-            using var select = new SqliteCommand("SELECT key, value FROM prefs WHERE key NOTNULL AND value NOTNULL", database.connection);
+            using var select = database.connection.CreateCommand();
+            select.CommandText = "SELECT key, value FROM prefs WHERE key NOTNULL AND value NOTNULL";
             using var rows = select.ExecuteReader();
             var values = new Dictionary<string, string>();
             while (rows.Read())

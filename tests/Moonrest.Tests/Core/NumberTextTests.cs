@@ -18,7 +18,8 @@ public sealed class NumberTextTests : RecordsTest
     [InlineData(1e18, "1.00f")]
     [InlineData(2.555e78, "2.55z")]
     [InlineData(2e81, "2.00e81")]
-    public void Gold_is_shown_with_a_letter_for_each_thousand(double gold, string text) => Assert.Equal(text, Data.GetGoldStr(gold));
+    public void Gold_is_shown_with_a_letter_for_each_thousand(double gold, string text) =>
+        Assert.Equal(text, Data.GetGoldStr(gold));
 
     [Fact]
     public void Without_an_amount_the_balance_is_shown()

@@ -9,7 +9,8 @@ public abstract class RecordsTest : IDisposable
 
     protected RecordsTest(string systemLanguage = "en")
     {
-        stage = new(new Platform(new Screen(1080, 1920), new HeadlessHost { SystemLanguage = systemLanguage }, Store, Clock, new Random(1)));
+        var host = new HeadlessHost { SystemLanguage = systemLanguage };
+        stage = new(new Platform(new Screen(1080, 1920), host, Store, Clock, new Random(1)));
         Data.LoadAllGameData();
     }
 

@@ -71,7 +71,8 @@ public sealed class SaveCheckTests : RecordsTest
     [Fact]
     public void A_record_that_is_missing_or_of_another_shape_is_damage_and_is_named()
     {
-        string[] wrongValues = ["", "not Base64", "AAAA", StoredForm.Wrap("{}"), StoredForm.Wrap("null"), StoredForm.Wrap("[1]")];
+        string[] wrongJson = ["{}", "null", "[1]", """{"\uD800 half a character":1}"""];
+        string[] wrongValues = ["", "not Base64", "AAAA", .. wrongJson.Select(StoredForm.Wrap)];
         foreach (var key in RecordSlots.Keys)
         {
             foreach (var wrong in wrongValues)

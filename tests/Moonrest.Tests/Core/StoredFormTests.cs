@@ -128,7 +128,10 @@ public sealed class StoredFormTests() : RecordsTest(systemLanguage: "ko")
     {
         var fresh = Snapshot();
         object[] records =
-            [Data.ghostData, Data.artifactData, Data.miniGameData, Data.dailyData, Data.monitorInfoData, Data.shopData, Data.updateAData];
+        [
+            Data.ghostData, Data.artifactData, Data.miniGameData, Data.dailyData,
+            Data.monitorInfoData, Data.shopData, Data.updateAData,
+        ];
         foreach (var record in records)
         {
             foreach (var field in record.GetType().GetFields().Where(field => !field.IsStatic))

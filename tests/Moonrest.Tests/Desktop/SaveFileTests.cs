@@ -56,7 +56,8 @@ public sealed class SaveFileTests : SaveFolderTest
         }
         Open().Dispose();
 
-        object[] Files() => [.. new DirectoryInfo(Folder).GetFiles().Select(file => (file.Name, file.Length, file.LastWriteTimeUtc))];
+        object[] Files() =>
+            [.. new DirectoryInfo(Folder).GetFiles().Select(file => (file.Name, file.Length, file.LastWriteTimeUtc))];
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>The main record. As in every record, the public fields are the stored form: their names and order are fixed.</summary>
+/// <summary>The main record. Every record's fields are its stored form, so their names and order are fixed.</summary>
 public sealed class GameData
 {
     public const int TopGrade = 7;

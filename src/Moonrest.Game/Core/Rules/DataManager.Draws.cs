@@ -2,7 +2,7 @@ namespace Moonrest.Game;
 
 public sealed partial class DataManager
 {
-    /// <summary>The first index at which the running sum of the weights passes <paramref name="rand"/>; 0 if it never does.</summary>
+    /// <summary>The first index whose running sum of weights passes <paramref name="rand"/>; 0 if none does.</summary>
     public int SelectRandomData(float rand, ReadOnlySpan<float> data)
     {
         var sum = 0f;

@@ -23,7 +23,7 @@ public sealed partial class DataManager
         return price * (1 - discount);
     }
 
-    /// <summary>The price of <paramref name="level"/> more levels, counted from the floor's own unless a start is given.</summary>
+    /// <summary>The price of <paramref name="level"/> more levels, by default from the floor's own.</summary>
     public double GetFloorLevelUpPrice(int floor, int level, int start = -1)
     {
         var first = start == -1 ? floorData.listFloor[floor].level : start;
@@ -35,7 +35,7 @@ public sealed partial class DataManager
 
     public bool CanFloorLevelUp(int floor, int level) => GetFloorLevelUpPrice(floor, level) <= GoldTotal();
 
-    /// <summary>The level at which a floor of this type leaves rank <paramref name="index"/> less <paramref name="before"/>.</summary>
+    /// <summary>The level at which a floor of this type leaves the rank <c>index - before</c>.</summary>
     public int GetFloorRankUpGoalLevel(int type, int index, int before = 0)
     {
         var rank = index - before;

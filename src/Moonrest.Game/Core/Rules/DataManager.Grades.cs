@@ -17,7 +17,7 @@ public sealed partial class DataManager
     /// <summary>The floor type of the current grade's guest rooms.</summary>
     public int GetRoomType() => Floor.FirstRoomType + (gameData.grade + 1) / 2;
 
-    /// <summary>Builds the tower that a new grade starts with: its public floors open, and one guest room ready to open.</summary>
+    /// <summary>Builds a new grade's tower: its public floors open, and one guest room ready to open.</summary>
     public void ResetRoom()
     {
         gameData.strRebuildTime = ""; // A running construction goes with its floor.

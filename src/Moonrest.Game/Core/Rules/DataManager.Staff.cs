@@ -17,9 +17,10 @@ public sealed partial class DataManager
             ManagerType.Cs => selectedCsManagerIndex,
             _ => [],
         };
-        return [.. Enumerable.Range(0, posts.Count).Where(index => posts[index] == NoManager && Employs(floorData.listFloor[index]))];
+        return [.. Enumerable.Range(0, posts.Count).Where(IsVacant)];
 
-        bool Employs(Floor floor) => floor.IsOpen && floor.IsPublic == (type == ManagerType.Gold);
+        bool IsVacant(int floor) => posts[floor] == NoManager && floorData.listFloor[floor] is { IsOpen: true } open
+            && open.IsPublic == (type == ManagerType.Gold);
     }
 
     public int GetManagerBoostingPlayTime(int index) => ByTeamAndGrade(index, DeskBoostSeconds, FloorBoostSeconds);
@@ -34,7 +35,7 @@ public sealed partial class DataManager
 
     public float GetManagerStat(int index) => managerData.listManager[index].stats * GetManagerBoostRate(index);
 
-    /// <summary>The seconds left of the boost or the cool-down. Asking is what ends one whose time is up; that call gives 0.</summary>
+    /// <summary>The seconds left of the boost or the cool-down. Only asking ends one whose time is up, and gives 0.</summary>
     public int GetManagerBoostingTime(int index)
     {
         var manager = managerData.listManager[index];

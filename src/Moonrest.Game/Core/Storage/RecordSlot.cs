@@ -21,7 +21,7 @@ public sealed class RecordSlot<T>(string key, JsonTypeInfo<T> shape) where T : c
                 ? json.Deserialize(shape)!
                 : throw new InvalidDataException("The JSON has another shape.");
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             throw new InvalidDataException(e.Message, e);
         }

@@ -35,10 +35,9 @@ public static partial class SaveCheck
             Require(manager is not null);
             Require(Enum.IsDefined(manager.type) && Enum.IsDefined(manager.boostingState));
             Require(Within(manager.grade, 0, Manager.SuperGrade));
-            if (manager.IsSuper)
-                Require(manager.index == Manager.FirstSuperIndex + (int)manager.type && manager.boostingState == BoostState.Never);
-            else
-                Require(Within(manager.index, 0, ManagerData.Portraits - 1));
+            Require(!manager.IsSuper || manager.boostingState == BoostState.Never);
+            Require(!manager.IsSuper || manager.index == Manager.FirstSuperIndex + (int)manager.type);
+            Require(manager.IsSuper || Within(manager.index, 0, ManagerData.Portraits - 1));
             Require(float.IsFinite(manager.stats) && manager.stats >= 0 && manager.ghost >= 0);
             Require(TimesOrNever(manager.strManagerBoostingPlayTime, manager.strManagerBoostingCoolTime));
             Require(manager.IsFloorTeam || manager.workingFloor is Manager.OffDuty or DeskPost);
