@@ -1,1 +1,3 @@
-return 0;
+using Moonrest.Desktop;
+
+return CommandLine.Run(args, Launcher.Run, Console.Error);

@@ -36,4 +36,13 @@ public sealed class Sprite
 
     /// <summary>Reads the drawing ahead of its first use. Safe on any thread.</summary>
     public void Preload() => _ = Drawing;
+
+    /// <summary>The picture as plain RGBA pixels, not premultiplied, at the given width. Safe on any thread.</summary>
+    public SKBitmap ToBitmap(int width)
+    {
+        using var raster = new Raster(this, width / Size.X);
+        var bitmap = new SKBitmap(raster.Image.Info.WithAlphaType(SKAlphaType.Unpremul));
+        raster.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        return bitmap;
+    }
 }

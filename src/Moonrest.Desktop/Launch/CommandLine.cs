@@ -1,0 +1,91 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Moonrest.Desktop;
+
+public static class CommandLine
+{
+    public const int BadOption = 2;
+
+    const int ShortestSide = 120, LongestSide = 8192;
+
+    static readonly Option<string> SaveDir = new("--save-dir")
+    {
+        HelpName = "DIR",
+        Description = "The folder for the save and the logs",
+        DefaultValueFactory = _ => Path.Combine(UserDataFolder, "MoonrestHotel"),
+        CustomParser = result => result.Tokens[0].Value is var folder && !string.IsNullOrWhiteSpace(folder)
+            ? folder
+            : Refuse<string>(result, "a folder"),
+    };
+
+    static readonly Option<WindowSize?> Window = new("--window")
+    {
+        HelpName = "WxH",
+        Description = "The window's size; one taller than 9:16 gives a taller canvas [default: as tall as fits]",
+        CustomParser = result => ReadPair(result, 'x') is ( >= ShortestSide and <= LongestSide, >= ShortestSide and <= LongestSide) size
+            ? new WindowSize(size.First, size.Second)
+            : Refuse<WindowSize?>(result, $"a size such as 540x960, each side from {ShortestSide} to {LongestSide}"),
+    };
+
+    static readonly Option<SafeArea> Insets = new("--safe-area")
+    {
+        HelpName = "TOP,BOTTOM",
+        Description = "Keep the controls this many pixels from the top and the bottom, as on a phone with a notch",
+        CustomParser = result => ReadPair(result, ',') is var (top, bottom)
+            ? new SafeArea(top, bottom)
+            : Refuse<SafeArea>(result, "two pixel counts such as 44,34"),
+    };
+
+    static readonly Option<AdNetwork> Adverts = new("--adverts")
+    {
+        HelpName = "default|fallback|none",
+        Description = "Which make-believe network has an advert ready",
+        CustomParser = result => result.Tokens[0].Value switch
+        {
+            "default" => AdNetwork.Default,
+            "fallback" => AdNetwork.Fallback,
+            "none" => AdNetwork.None,
+            _ => Refuse<AdNetwork>(result, "default, fallback or none"),
+        },
+    };
+
+    static readonly Option<bool> DeveloperKeys = new("--developer-keys")
+    {
+        Description = "Turn on the keys G (gold and gems), C (finish missions) and U (meet the grade's needs)",
+    };
+
+    static string UserDataFolder =>
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+
+    /// <summary>Plays, shows the help, or writes one line about a bad option. Gives the exit code.</summary>
+    public static int Run(string[] args, Func<DesktopOptions, int> play, TextWriter errors)
+    {
+        var command = new RootCommand("Moonrest Hotel: run a hotel for ghosts.") { SaveDir, Window, Insets, Adverts, DeveloperKeys };
+        command.SetAction(given => play(new(
+            given.GetRequiredValue(SaveDir),
+            given.GetValue(Window),
+            given.GetValue(Insets),
+            new() { Adverts = given.GetValue(Adverts), DeveloperKeys = given.GetValue(DeveloperKeys) })));
+
+        var parsed = command.Parse(args);
+        if (parsed.Errors is not [var error, ..])
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+        errors.WriteLine($"{error.Message} See --help.");
+        return BadOption;
+    }
+
+    static (int First, int Second)? ReadPair(ArgumentResult result, char separator) =>
+        result.Tokens[0].Value.Split(separator) is [var left, var right] && ReadCount(left) is { } first && ReadCount(right) is { } second
+            ? (first, second)
+            : null;
+
+    static int? ReadCount(string text) => ushort.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count : null;
+
+    static T? Refuse<T>(ArgumentResult result, string wanted)
+    {
+        result.AddError($"{((OptionResult)result.Parent!).Option.Name} takes {wanted}, not '{result.Tokens[0].Value}'.");
+        return default;
+    }
+}

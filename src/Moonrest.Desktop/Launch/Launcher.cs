@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+
+namespace Moonrest.Desktop;
+
+/// <summary>Puts the game together with the machine, plays it, and turns what goes wrong into a line and an exit code.</summary>
+static class Launcher
+{
+    const int Failure = 1;
+    const int IconPixels = 256;
+
+    static readonly ConcurrentDictionary<string, bool> ToldProblems = [];
+
+    public static int Run(DesktopOptions options)
+    {
+        Problems.Reported += TellOnce;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crash(options, crash.ExceptionObject));
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return Failure;
+        }
+        catch (Exception crash)
+        {
+            return Crash(options, crash);
+        }
+    }
+
+    static void Play(DesktopOptions options)
+    {
+        // The first SVG is slow whichever it is, so the icon pays for it while the window opens.
+        var icon = Task.Run(() => Sprite.Load("Sprite/Title/app_icon")?.ToBitmap(IconPixels));
+
+        using var host = new DesktopHost();
+        using var display = new Display();
+        var size = options.Window ?? display.TallestWindow();
+        var screen = Letterbox.ScreenFor(size, options.SafeArea);
+
+        // Opened before anything is shown or logged: a second copy of the game ends here.
+        using var save = SaveFile.Open(options.SaveFolder, Console.Error.WriteLine);
+        using var analytics = new BackgroundLog(new LogFile(Path.Combine(options.SaveFolder, "analytics.log")));
+        using var window = new GameWindow(size, screen);
+        using (var pixels = icon.Result)
+            window.Show(pixels);
+
+        var clock = new DesktopClock(TimeProvider.System);
+        var platform = new Platform(screen, host, save, clock, new Random(Environment.TickCount)) { PreloadsPictures = true };
+        var stage = MoonrestGame.Start(platform, options.Game with { SaveRecovery = save.Recovery, AnalyticsLog = analytics.Write });
+        using (new AudioDevice(stage.Mixer))
+            new GameLoop(stage, window, host, clock).Run();
+        stage.Quit();
+        save.Close();
+    }
+
+    static void TellOnce(string problem)
+    {
+        if (ToldProblems.TryAdd(problem, true))
+            Console.Error.WriteLine(problem);
+    }
+
+    static int Crash(DesktopOptions options, object error)
+    {
+        var path = Path.Combine(options.SaveFolder, "crash.log");
+        var logged = new LogFile(path).TryAppend($"{TimeProvider.System.GetUtcNow():u} {error}");
+        Console.Error.WriteLine($"Moonrest Hotel has crashed. {(logged ? $"The details are in {path}" : error)}");
+        return Failure;
+    }
+}

@@ -1,0 +1,60 @@
+using System.Runtime.InteropServices;
+
+namespace Moonrest.Desktop;
+
+/// <summary>The player's computer. While it exists, a signal to end the process is a request for an orderly quit.</summary>
+public sealed unsafe class DesktopHost : IHost, IDisposable
+{
+    readonly PosixSignalRegistration[] signals;
+    volatile bool quitRequested;
+
+    public DesktopHost() => signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
+
+    public string SystemLanguage
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
+            SDL_free(locales);
+            return language ?? "en";
+        }
+    }
+
+    public string DeviceModel => $"Desktop ({RuntimeInformation.RuntimeIdentifier})";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public bool QuitRequested => quitRequested;
+
+    public void OpenLink(Uri link)
+    {
+        if (link is not { IsAbsoluteUri: true, Scheme: "mailto" or "http" or "https" })
+            Problems.Report($"Refused to open \"{link}\": it is neither a web nor a mail link.");
+        else if (!SDL_OpenURL(link.AbsoluteUri))
+            Problems.Report($"Could not open a {link.Scheme} link: {SDL_GetError()}");
+    }
+
+    /// <summary>Safe on any thread.</summary>
+    public void Quit()
+    {
+        quitRequested = true;
+
+        // A minimised game is waiting for an event, and any will wake it.
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    public void Dispose()
+    {
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        Quit();
+    });
+}

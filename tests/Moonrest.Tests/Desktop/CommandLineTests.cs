@@ -1,0 +1,49 @@
+using Moonrest.Desktop;
+
+namespace Moonrest.Tests;
+
+public class CommandLineTests
+{
+    [Fact]
+    public void EveryOptionReachesTheGame()
+    {
+        var options = Parse("--save-dir here --window 400x900 --safe-area 44,0 --adverts fallback --developer-keys");
+
+        Assert.Equal(("here", new WindowSize(400, 900), new SafeArea(44, 0)), (options.SaveFolder, options.Window, options.SafeArea));
+        Assert.Equal((AdNetwork.Fallback, true), (options.Game.Adverts, options.Game.DeveloperKeys));
+    }
+
+    [Fact]
+    public void APlayerGetsTheirOwnFolderAndNoDeveloperKeys()
+    {
+        var options = Parse("");
+
+        Assert.True(Path.IsPathRooted(options.SaveFolder));
+        Assert.Equal((null, AdNetwork.Default, false), (options.Window, options.Game.Adverts, options.Game.DeveloperKeys));
+    }
+
+    [Theory]
+    [InlineData("--window 540")]
+    [InlineData("--window 0x960")]
+    [InlineData("--window 540x99999999999")]
+    [InlineData("--window")]
+    [InlineData("--safe-area -1,0")]
+    [InlineData("--safe-area 1,2,3")]
+    [InlineData("--adverts 1")]
+    [InlineData("--save-dir")]
+    [InlineData("--fullscreen now")]
+    public void ABadOptionIsNamedInOneLineAndNothingStarts(string line)
+    {
+        var (args, errors) = (line.Split(' '), new StringWriter());
+
+        Assert.Equal(CommandLine.BadOption, CommandLine.Run(args, _ => throw new InvalidOperationException("Started."), errors));
+        Assert.Contains(args[0], Assert.Single(errors.ToString().TrimEnd().Split('\n')));
+    }
+
+    static DesktopOptions Parse(string line)
+    {
+        DesktopOptions? parsed = null;
+        CommandLine.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), options => { parsed = options; return 0; }, TextWriter.Null);
+        return Assert.IsType<DesktopOptions>(parsed);
+    }
+}
