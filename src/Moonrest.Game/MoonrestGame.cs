@@ -9,7 +9,14 @@ public static class MoonrestGame
     {
         Options = options;
         var stage = new Stage(platform);
-        stage.Load(() => new Scene().With(new Picture("Sprite/Title/picture").Docked(Anchor.Bottom)));
+        var adverts = new AdvertCard(options.Adverts);
+
+        // These outlive every scene. The records come first: the others read them, and the texts depend on them.
+        stage.Persistent.Add(new DataManager());
+        stage.Persistent.Add(
+            new SoundManager(), new TelemetryManager(new LoggedAnalytics(options.AnalyticsLog)),
+            adverts, new AdManager(adverts), new TouchEffect());
+        stage.Load(() => new TitleScene(options.SaveRecovery));
         return stage;
     }
 }

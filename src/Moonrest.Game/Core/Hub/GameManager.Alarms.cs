@@ -1,0 +1,74 @@
+namespace Moonrest.Game;
+
+// What the red dots ask. Several are asked every second, so none allocates.
+public sealed partial class GameManager
+{
+    public const int VisitRewardDays = 7;
+    const int Day = (int)TimeSpan.SecondsPerDay;
+
+    public bool CheckNewFood() => Data.cookData.foodOpenReward.AsSpan(1).Contains(0);
+
+    public bool CheckCanMakeItem() =>
+        Data.artifactData.grade.Index().Any(item => item.Item == -1 && Data.gameData.level >= DataLoader.GetIntValue("ArtifactOpenLevel", item.Index));
+
+    public bool CheckCanRepair() =>
+        Data.gameData is { grade: < GameData.TopGrade, bShowFrontUp: false }
+        && repair.CheckGradeLevel() && repair.CheckGradeManager() && repair.CheckGradeMaterial() && repair.CheckGradeGem();
+
+    /// <summary>0 if nothing waits on that part of the quest board; else the waiting <see cref="RewardKind"/> plus 1.</summary>
+    public int CheckGhostGuideReward(QuestTab tap)
+    {
+        const int Grades = 30, StampsPerGrade = 10, RewardKinds = 5;
+        var grade = Data.missionData.completeGhostGuide;
+        if (tap != QuestTab.Achievements && grade < Grades && Data.gameData.Stamps >= (grade + 1) * StampsPerGrade)
+            return grade % RewardKinds + 1;
+        return tap != QuestTab.StampCard && popupLayer.Get<PopupQuest>().CanClaimAchievement ? 1 : 0;
+    }
+
+    /// <summary>Seconds until the next login reward.</summary>
+    public int CheckDailyRewardTime() => Data.dailyData.strDailyRewardTime is { Length: > 0 } claimed
+        ? (int)Math.Clamp((long)Day - TimeStamp.SecondsSince(claimed), 0, int.MaxValue)
+        : 0;
+
+    /// <summary>A public floor is full, or a dirty room waits for its cleaning to be started.</summary>
+    public bool CheckMonitorAlarm()
+    {
+        for (var i = 0; i < Tower.listFloor.Count; i++)
+        {
+            var floor = Data.floorData.listFloor[i];
+            if (Tower.listFloor[i] is Room room ? floor.clean && room.AwaitsCleaning : Tower.listFloorGhost[i] == floor.Capacity)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>A gold pile is at its cap, or a guest waits to be tapped for its tip.</summary>
+    public bool CheckMonitorAlarmGold()
+    {
+        for (var i = 0; i < Tower.listFloor.Count; i++)
+        {
+            if (Tower.listFloor[i] is Public view && Data.floorData.listFloor[i].IsOpen && view.collectGold >= GetMaxCollectGold(i))
+                return true;
+        }
+        foreach (var guest in Guests.listGhost)
+        {
+            if (guest is { stateGhost: GhostState.EnterRoom, StayProgress: >= 1 }
+                && Tower.listFloor[guest.floorIndex] is Room && Data.selectedCsManagerIndex[guest.floorIndex] == -1)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The first offer is free after a day, the last after a week.</summary>
+    public bool CheckSuperManagerAlarm()
+    {
+        var taken = Data.updateAData.getSuperManager;
+        var elapsed = TimeStamp.SecondsSince(Data.updateAData.strSuperManagerTime);
+        return (elapsed >= Day && !taken[0]) || (elapsed >= 7 * Day && !taken[3]);
+    }
+
+    public bool CheckVisitRewardAlarm() =>
+        Data.updateAData.visitRewardNum < VisitRewardDays && TimeStamp.SecondsSince(Data.updateAData.strVisitRewardTime) >= Day;
+}
+
+public enum QuestTab { StampCard, Achievements, Both }

@@ -1,0 +1,41 @@
+namespace Moonrest.Game;
+
+// The income and speed factors that several screens share.
+public sealed partial class GameManager
+{
+    static readonly float[] GoldBoostRates = [1, 2.4f, 3.6f, 4.8f, 5.4f];
+
+    /// <summary>The current grade's kind of guest room, counted from 0.</summary>
+    public int GetRoomType() => Data.GetRoomType() - Floor.FirstRoomType;
+
+    /// <summary>How many guests a front-desk post serves at once.</summary>
+    public int GetManagerGhostNum(ManagerType type) =>
+        Data.selectedFrontManagerIndex[(int)type] is var index and >= 0 ? Data.managerData.listManager[index].ghost : 1;
+
+    public float GetGoldBoostRate(bool bNext) => GoldBoostRates[goldBoostNum + (bNext ? 1 : 0)];
+
+    public float GetGoldShopRate() => Data.shopData.buyPackage[3] ? 2 : ShopRate(Data.shopData.buyPackage, first: 1);
+
+    public float GetShopBoostFrontRate() => ShopRate(Data.shopData.buyBoost, first: 0);
+
+    public float GetShopBoostRoomRate() => ShopRate(Data.shopData.buyBoost, first: 2);
+
+    /// <summary>The most gold that a public floor's pile holds, at its own level or the one given.</summary>
+    public double GetMaxCollectGold(int floor, int level = -1)
+    {
+        var record = Data.floorData.listFloor[floor];
+        return Math.Pow(4, Data.gameData.rebuild) * (level == -1 ? record.level : level) * 1.36 * 10
+            * Math.Pow(2, record.rankUpIndex - 1) * DataManager.GradeGoldRate[Data.gameData.grade] * Math.Pow(2, record.type);
+    }
+
+    public string GetTimeText(int time) => TimeSpan.FromSeconds(time) switch
+    {
+        { TotalMinutes: < 1 } => Text("Time_0").Fill(time),
+        { TotalHours: < 1 } span => Text("Time_1").Fill(span.Minutes, span.Seconds),
+        { TotalDays: < 1 } span => Text("Time_2").Fill(span.Hours, span.Minutes, span.Seconds),
+        var span => Text("Time_3").Fill(span.Days, span.Hours, span.Minutes, span.Seconds),
+    };
+
+    /// <summary>The shop's offers come in pairs: a small one and then a large one.</summary>
+    static float ShopRate(bool[] owned, int first) => 1 + (owned[first] ? 0.3f : 0) + (owned[first + 1] ? 0.7f : 0);
+}

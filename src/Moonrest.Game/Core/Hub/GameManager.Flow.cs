@@ -1,0 +1,85 @@
+namespace Moonrest.Game;
+
+// The timed sequences that span several screens.
+public sealed partial class GameManager
+{
+    Routine? checkRebuild;
+
+    static Room RoomUnderConstruction => (Room)Tower.listFloor[Data.gameData.rebuildFloorIndex];
+
+    public void CheckOfflineReward()
+    {
+        if (Data.UnpaidAbsence > 0)
+            Run(StartShowOfflinePopup());
+    }
+
+    public void SetRebuild()
+    {
+        RoomUnderConstruction.SetRebuild();
+        Restart(ref checkRebuild, StartCheckRebuild());
+    }
+
+    public void ShowRebuildTimeGuide() => After(1, () => bottomMenuLayer.ShowGuideText(true, GuideType.RebuildTime));
+
+    public void ShowBottomRepairMenu()
+    {
+        if (bottomMenuLayer.Button(Page.Upgrade).Active)
+            return;
+        After(0.5f, () =>
+        {
+            bottomMenuLayer.ShowBottomMenuButton(Page.Upgrade, bShow: true, bEffect: true);
+            bottomMenuLayer.ShowGuideText(true, GuideType.OpenRepair);
+        });
+    }
+
+    /// <summary>The flash that ends the opening tutorial.</summary>
+    public void ShowWhiteLayer()
+    {
+        (whiteLayer.Color, whiteLayer.Alpha, whiteLayer.Active) = (Color.White, 0, true);
+        whiteLayer.Tween().FadeTo(1, 1).Then().FadeTo(0, 1).Then(() =>
+        {
+            whiteLayer.Active = false;
+            topMenuLayer.buttons.Active = true;
+            Tower.listFloor[0].buttons.Active = true;
+            Tower.listFloor[0].RefreshLevel();
+            popupLayer.ShowPopup(PopupType.DailyReward, bBg: true);
+        });
+    }
+
+    public IEnumerable<Wait> ShowTopMenuUpgradeEffect()
+    {
+        yield return Wait.Seconds(1.5f);
+        topMenuLayer.ShowGradeEffect();
+        Sound.PlaySfx(Sfx.LevelUp);
+        yield return Wait.Seconds(0.7f);
+        topMenuLayer.ChangeMedal();
+    }
+
+    public void ShowItemUpgrade(int index, bool bAd)
+    {
+        popupLayer.HidePopup(PopupType.ItemInfo);
+        mission.SetMissionList(MissionType.ItemUpgrade);
+        itemUpgrade.Active = true;
+        itemUpgrade.SetItemUpgrade(index, bAd);
+    }
+
+    public static T WaveBubble<T>(T bubble) where T : Node => bubble.Bob(bubble.Y, bubble.Y + 10, 1);
+
+    /// <summary>The amount is read after the wait, so that it covers every absence that is unpaid by then.</summary>
+    IEnumerable<Wait> StartShowOfflinePopup()
+    {
+        yield return Wait.Seconds(0.3f);
+        if (Data.UnpaidAbsence > 0)
+            popupLayer.ShowPopup(PopupType.OfflineReward, bBg: true, index0: Data.UnpaidAbsence + 1);
+        Data.offlineTime = 0;
+    }
+
+    static IEnumerable<Wait> StartCheckRebuild()
+    {
+        while (Data.gameData.strRebuildTime != "")
+        {
+            RoomUnderConstruction.RefreshRebuild();
+            yield return Wait.Seconds(1);
+        }
+    }
+}

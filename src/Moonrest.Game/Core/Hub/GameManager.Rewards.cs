@@ -1,0 +1,20 @@
+namespace Moonrest.Game;
+
+public enum RewardKind { Gem, ManagerCard, Coin, Bell, Red, Gold, Material }
+
+public sealed partial class GameManager
+{
+    /// <summary>
+    /// Credits and saves a reward at once, then flies up to ten of <paramref name="num"/> icons from a canvas point to
+    /// its counter. Gold is only shown: the caller credits it.
+    /// </summary>
+    public void ShowGetRewardEffect(RewardKind type, Vector2 pos, int num, int rewardNum, GetGemType gemType = GetGemType.None)
+    {
+        emptyLayer.NoteBalance(type);
+        if (type == RewardKind.Gem)
+            Data.SetGetGem(gemType, rewardNum, bRefresh: false);
+        Data.AddGoods(type, rewardNum);
+        if (num > 0)
+            emptyLayer.Fly(type, pos, num);
+    }
+}

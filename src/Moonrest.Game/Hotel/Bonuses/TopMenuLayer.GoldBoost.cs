@@ -1,0 +1,7 @@
+namespace Moonrest.Game;
+
+public sealed partial class TopMenuLayer
+{
+    void AddGoldBoost() { }
+    IEnumerable<Wait> StartCheckGoldBoost() => [];
+}

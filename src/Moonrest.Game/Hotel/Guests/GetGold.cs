@@ -1,0 +1,6 @@
+namespace Moonrest.Game;
+
+public sealed partial class GetGold : Node
+{
+    public void ShowGetGold(double gold) { }
+}

@@ -1,0 +1,5 @@
+namespace Moonrest.Game;
+
+public sealed partial class PopupFireManager() : PopupBasic(PopupType.FireManager, size: (870, 600))
+{
+}

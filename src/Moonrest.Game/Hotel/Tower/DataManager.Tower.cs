@@ -1,0 +1,6 @@
+namespace Moonrest.Game;
+
+public sealed partial class DataManager
+{
+    public void AddRoomFloor() { }
+}

@@ -1,0 +1,5 @@
+namespace Moonrest.Game;
+
+public sealed partial class CreativeResult : Node
+{
+}

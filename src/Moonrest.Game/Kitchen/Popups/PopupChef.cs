@@ -1,0 +1,5 @@
+namespace Moonrest.Game;
+
+public sealed partial class PopupChef() : PopupBasic(PopupType.Chef, size: (870, 600))
+{
+}

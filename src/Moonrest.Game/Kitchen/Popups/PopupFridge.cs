@@ -1,0 +1,5 @@
+namespace Moonrest.Game;
+
+public sealed partial class PopupFridge() : PopupBasic(PopupType.Fridge, size: (870, 600))
+{
+}

@@ -1,0 +1,6 @@
+namespace Moonrest.Game;
+
+public sealed partial class MiniGameManager : Singleton<MiniGameManager>
+{
+    public void ShowMain() { }
+}

@@ -1,0 +1,5 @@
+namespace Moonrest.Game;
+
+public sealed partial class PopupStampReward() : PopupBasic(PopupType.StampReward, size: (870, 600))
+{
+}

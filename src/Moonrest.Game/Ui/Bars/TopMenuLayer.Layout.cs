@@ -1,0 +1,60 @@
+namespace Moonrest.Game;
+
+public sealed partial class TopMenuLayer
+{
+    const float BarHeight = 164, RowY = -85;
+
+    /// <summary>The shortcuts, which lie over the hotel.</summary>
+    public readonly Node buttons = new Node().Hidden();
+
+    public readonly ButtonClick buttonDailyReward, buttonVisitReward, buttonSuperManager, buttonMonitor, buttonFront;
+    public readonly Button buttonExp;
+    public readonly Button[] shopBtn;
+    public readonly Picture alarmDailyReward = Theme.RedDot().At(42, 42);
+    public readonly Counter gold = new Counter(Icons.Gold).At(140, RowY), gems = new Counter(Icons.Gem).At(390, RowY);
+
+    readonly Picture alarmSuperManager = Theme.RedDot().At(42, 42), alarmVisitReward = Theme.RedDot().At(42, 42);
+    readonly Picture alarmMonitor = Theme.RedDot().At(42, 0).Bob(60, 65, 0.2f);
+    readonly Picture alarmMonitorGold = Theme.Icon(Icons.Gold, 52).At(42, 0).Bob(60, 65, 0.2f).Hidden();
+
+    /// <summary>Reaches up past the screen's edge, over the safe area.</summary>
+    readonly Picture bg = Theme.Bar(Screen.CanvasWidth + 24, BarHeight + Data.safeAreaTopY + 50).Pivoted(Anchor.Bottom).At(0, -BarHeight);
+
+    readonly Picture medal = new Picture().At(-462, RowY);
+    readonly Label textLevel = Theme.Caption(width: 130, size: 40).Aligned(Anchor.Left).At(-388, -58);
+    readonly Picture[] starY = StarRow("yellow"), starG = StarRow("green"), starB = StarRow("blue");
+    readonly Gauge progressExp = new Gauge(Tone.Mint, 224 + 2 * Gauge.Rim, 40).WithEnd(0, 0.94f).At(-275, -110);
+    readonly Label textExp = Theme.Caption(width: 220, size: 26).Hidden();
+
+    public TopMenuLayer()
+    {
+        var bottomRow = 220 - Data.screenHeight + Layout.BottomInset + Data.safeAreaTopY;
+        buttonDailyReward = Shortcut("daily", "DailyReward", ClickDailyReward).At(-460, -560).With(alarmDailyReward);
+        buttonVisitReward = Shortcut("visit", "VisitReward", ClickVisitReward).At(-460, -705).With(alarmVisitReward);
+        buttonSuperManager = Shortcut("super_manager", "SuperManager", ClickSuperManager).At(-460, -850).With(alarmSuperManager);
+        buttonMonitor = Shortcut("monitor", "FloorMonitor", ClickMonitor).Pivoted(Anchor.Bottom).At(460, bottomRow)
+            .With(alarmMonitor, alarmMonitorGold);
+        buttonFront = Shortcut("front", "FloorDesk", ClickFront).Pivoted(Anchor.Bottom).At(320, bottomRow);
+        buttonExp = new Button(ClickButtonExp).Sized(260, 110).At(-275, RowY);
+        shopBtn = [ShopButton(gold), ShopButton(gems)];
+
+        buttons.Add(buttonDailyReward, buttonVisitReward, buttonSuperManager, buttonMonitor, buttonFront);
+        this.Anchored(Anchor.Top).Add(
+        [
+            buttons, bg, medal, textLevel, .. StarRow("gray"), .. starY, .. starG, .. starB, progressExp.With(textExp), buttonExp,
+            gold, gems, .. shopBtn,
+        ]);
+        AddGoldBoost();
+    }
+
+    static Picture[] StarRow(string color) =>
+        [.. Enumerable.Range(0, 5).Select(i => Theme.Icon($"Sprite/Star/star_{color}", 36).At(-232 + 36 * i, -56))];
+
+    static ButtonClick Shortcut(string picture, string caption, Action onClick) =>
+        Theme.PictureButton("Sprite/Ui/disc", onClick).Showing(
+            Theme.Icon($"Sprite/Menu/{picture}", 84).At(0, 6), Theme.Caption(Text(caption), width: 150, size: 28).At(0, -50));
+
+    ButtonClick ShopButton(Counter counter) =>
+        new ButtonClick(ClickShop, bSmall: true).Sized(counter.Width, 100).At(counter.Position)
+            .Showing(new Picture("Sprite/Ui/plus").At(counter.Width / 2 - 28, 0));
+}

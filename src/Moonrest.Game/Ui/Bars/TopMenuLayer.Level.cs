@@ -1,0 +1,69 @@
+namespace Moonrest.Game;
+
+// The experience bar, which releases the level-up popup when it has filled, and the grade's stars and medal.
+public sealed partial class TopMenuLayer : IUpdatable
+{
+    const float FillPerSecond = 0.5f;
+    const int SilverGrade = 6, GoldGrade = 7;
+
+    /// <summary>The fill that the bar is heading for; 0 while it is at rest.</summary>
+    float nextGauge;
+
+    public void RefreshLevel()
+    {
+        textLevel.Text = $"Lv.{Data.gameData.level}";
+        if (nextGauge != 0)
+            progressExp.Fill = nextGauge;
+        nextGauge = (float)Data.gameData.exp / Data.GetNextLevelUpExp();
+    }
+
+    public void SetNextLevel() => nextGauge = 1;
+
+    /// <summary>A new grade is kept back until its curtain has opened.</summary>
+    public void RefreshGrade()
+    {
+        var grade = Data.gameData.grade - (Data.gameData.bShowFrontUp ? 1 : 0);
+        for (var i = 0; i < starY.Length; i++)
+            (starY[i].Active, starG[i].Active, starB[i].Active) = (grade < SilverGrade && i < grade, grade == SilverGrade, grade == GoldGrade);
+        medal.Sprite = MedalOf(grade);
+        RefreshLevel();
+    }
+
+    public void ShowGradeEffect()
+    {
+        var grade = Data.gameData.grade;
+        foreach (var star in grade switch { GoldGrade => starB, SilverGrade => starG, _ => [starY[grade - 1]] })
+        {
+            star.Active = true;
+            star.Scaled(5).Tween().ScaleTo(1, 0.7f, Ease.OutBounce);
+        }
+    }
+
+    public void ChangeMedal() => medal.Sprite = MedalOf(Data.gameData.grade);
+
+    public void Update(float deltaTime)
+    {
+        if (nextGauge <= 0)
+            return;
+        progressExp.Fill = Math.Min(progressExp.Fill + FillPerSecond * deltaTime, nextGauge);
+        if (progressExp.Fill < Math.Min(nextGauge, 1))
+            return;
+        nextGauge = 0;
+        if (!Data.bCanHotelLevelUp)
+            return;
+        (Data.bCanHotelLevelUp, Data.bShowLevelUpPopup) = (false, true);
+        RefreshLevel();
+        progressExp.Fill = 0;
+    }
+
+    static string MedalOf(int grade) => "Sprite/Hotel/medal_" + grade switch { GoldGrade => "gold", SilverGrade => "silver", _ => "copper" };
+
+    void ClickButtonExp()
+    {
+        if (textExp.Active)
+            return;
+        Telemetry.LogEvent("Top_Click_Exp");
+        (textExp.Text, textExp.Active) = ($"{Data.gameData.exp} / {Data.GetNextLevelUpExp()}", true);
+        After(5, () => textExp.Active = false);
+    }
+}

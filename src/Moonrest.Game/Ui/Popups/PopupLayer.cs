@@ -1,0 +1,88 @@
+namespace Moonrest.Game;
+
+/// <summary>Holds one popup of every type, and knows which are open.</summary>
+public sealed partial class PopupLayer : Singleton<PopupLayer>
+{
+    /// <summary>The open popups in opening order, each once; the last is on top.</summary>
+    public readonly List<PopupType> listShowPopupType = [];
+
+    /// <summary>Indexed by <see cref="PopupType"/>.</summary>
+    public readonly PopupBasic[] popup =
+    [
+        new PopupManagement(), new PopupManagementAssign(), new PopupFloorLevelUp(), new PopupLevelUp(), new PopupChef(),
+        new PopupFridge(), new PopupRebuild(), new PopupCollection(), new PopupQuest(), new PopupSetting(),
+        new PopupGhostInfo(), new PopupManagerInfo(), new PopupFoodInfo(), new PopupItemInfo(), new PopupStampReward(),
+        new PopupDailyReward(), new PopupOfflineReward(), new PopupUpgrade(), new PopupFloorMonitor(), new PopupGoldCatAD(),
+        new PopupNormalYesNo(), new PopupNormalBuyGem(), new PopupNormalOK(), new PopupNormalYesNoTwoLine(), new PopupGoldBoost(),
+        new PopupRebuildADorGem(), new PopupManagerBoostADorGem(), new PopupFireManager(), new PopupNormalAD(), new PopupRebuildInfo(),
+        new PopupLanguage(), new PopupReview(), new PopupNoAd(), new PopupVisitReward(), new PopupSuperManager(),
+    ];
+
+    public readonly MessageBlock block = new();
+    readonly Box bg = new Box(Palette.Dim).Stretched().Hidden();
+    readonly Node popupCanvas = new Node { Drawn = false }.Stretched();
+    readonly Dictionary<Type, PopupBasic> byClass;
+
+    public PopupLayer()
+    {
+        byClass = popup.ToDictionary(each => each.GetType());
+        this.Stretched().Add(popupCanvas.With(bg).With(popup), block);
+    }
+
+    public PopupBasic? Topmost => listShowPopupType is [.., var type] ? popup[(int)type] : null;
+
+    /// <summary>Whether the short message block is holding the player off.</summary>
+    public bool IsBlocking => block is { Active: true, TakesPress: true };
+
+    public T Get<T>() where T : PopupBasic => (T)byClass[typeof(T)];
+
+    public bool IsOpen(PopupType type) => listShowPopupType.Contains(type);
+
+    /// <summary>Opens or closes a popup, with the shared dim background if <paramref name="bBg"/>.</summary>
+    public void ShowPopup(PopupType type, bool isShow = true, bool bBg = false, int index0 = -1, int index1 = -1, int index2 = -1)
+    {
+        var target = popup[(int)type];
+        if (isShow)
+        {
+            listShowPopupType.Remove(type);
+            listShowPopupType.Add(type);
+            Restack();
+            Sound.PlaySfx(type == PopupType.GhostInfo && Hub.bottomMenuLayer.IsHotelMenu() ? Sfx.New : Sfx.Pop);
+            bg.Active |= bBg;
+        }
+        else
+        {
+            if (!target.ClosesSlowly)
+                Unlist(type);
+            target.ClosePopup();
+            if (bBg)
+                bg.Active = listShowPopupType.Exists(other => other != type && popup[(int)other].isBg);
+        }
+        target.ShowPopup(isShow, bBg, index0, index1, index2);
+    }
+
+    /// <summary>Closes a popup together with the background that it was opened with.</summary>
+    public void HidePopup(PopupType type) => ShowPopup(type, isShow: false, popup[(int)type].isBg);
+
+    public void ShowBlockPopup(bool isShow, string str = "", bool bLong = false, bool bAutoHide = false)
+    {
+        block.Active = isShow;
+        if (isShow)
+            block.Show(str, bLong, bAutoHide);
+    }
+
+    internal void Unlist(PopupType type)
+    {
+        listShowPopupType.Remove(type);
+        Restack();
+    }
+
+    /// <summary>Each open popup gets a band of draw orders, so that nothing of a lower one pokes through.</summary>
+    void Restack()
+    {
+        const int Band = 10;
+        popupCanvas.Drawn = listShowPopupType.Count > 0;
+        foreach (var (depth, type) in listShowPopupType.Index())
+            popup[(int)type].DrawOrder = type == PopupType.NoAd ? Layer.OverMiniGame - Layer.Popups : depth * Band;
+    }
+}

@@ -1,0 +1,5 @@
+namespace Moonrest.Game;
+
+public sealed partial class PopupLanguage() : PopupBasic(PopupType.Language, size: (870, 600))
+{
+}

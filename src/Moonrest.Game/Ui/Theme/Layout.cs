@@ -1,0 +1,21 @@
+namespace Moonrest.Game;
+
+/// <summary>Places on the canvas that follow the screen's height and safe area.</summary>
+public static class Layout
+{
+    public const float BottomMenuHeight = 200;
+
+    /// <summary>How far controls at the bottom are raised.</summary>
+    public static float BottomInset => 0.4f * Data.safeAreaBottomY;
+
+    /// <summary>The y of the safe area's top edge.</summary>
+    public static float SafeTop => Data.screenHeight / 2 - Data.safeAreaTopY;
+
+    /// <summary>The y of the top bar's counters.</summary>
+    public static float TopRowY => SafeTop - 85;
+
+    /// <summary>The y of the bottom menu's buttons.</summary>
+    public static float BottomRowY => -Data.screenHeight / 2 + 105 + BottomInset;
+
+    public static Vector2 GemCounter => new(290, TopRowY);
+}

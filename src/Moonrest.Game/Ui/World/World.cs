@@ -1,0 +1,6 @@
+namespace Moonrest.Game;
+
+public sealed partial class World : Node
+{
+    public void RefreshWorld() { }
+}
