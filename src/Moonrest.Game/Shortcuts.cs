@@ -28,7 +28,7 @@ public static class Shortcuts
     public static FrontManager Lobby => FrontManager.instance!;
 
     /// <summary>The text "key", "key_i" or "key_i_j" in the player's language.</summary>
-    public static string Text(string key, int index0 = -1, int index1 = -1) => TextLoader.GetText(key, index0, index1) ?? "";
+    public static string Text(string key, int index0 = -1, int index1 = -1) => TextLoader.GetText(key, index0, index1);
 
     /// <summary>Fills in {0}, {1} and so on.</summary>
     public static string Fill(this string text, params ReadOnlySpan<object> values) =>

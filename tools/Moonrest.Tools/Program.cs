@@ -3,6 +3,7 @@ using Moonrest.Tools;
 
 var tools = new RootCommand("Tools for working on Moonrest Hotel.")
 {
+    ScreensCommand.Create(),
     SoundsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

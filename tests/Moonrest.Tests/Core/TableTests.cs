@@ -6,7 +6,6 @@ public sealed class TableTests : RecordsTest
 
     public TableTests()
     {
-        DataManager.instance = Data;
         TextLoader.bLoad = false;
         Problems.Reported += problems.Add;
     }
@@ -15,7 +14,6 @@ public sealed class TableTests : RecordsTest
     {
         Problems.Reported -= problems.Add;
         TextLoader.bLoad = false;
-        DataManager.instance = null!;
         base.Dispose();
     }
 

@@ -15,7 +15,7 @@ public static class TextLoader
     {
         if (bLoad)
             return;
-        node = ReadTable(Readable(DataManager.instance.gameData.language).ToString());
+        node = ReadTable(Readable(Data.gameData.language).ToString());
         commonNode = ReadTable("Common");
         bLoad = true;
     }

@@ -1,0 +1,58 @@
+namespace Moonrest.Game;
+
+// Time away is paid exactly once: the stored time of leaving stays put from when an absence qualifies until it is paid.
+public sealed partial class DataManager
+{
+    const int LongestUnpaidBreak = 298;
+
+    /// <summary>Whole seconds of the latest absence; 0 once its popup has opened.</summary>
+    public int offlineTime;
+
+    /// <summary>When the game last left the foreground, even if that could not be stored.</summary>
+    string leftAt = "";
+
+    /// <summary>Seconds of qualifying absences that have not been paid yet.</summary>
+    public int UnpaidAbsence { get; private set; }
+
+    /// <summary>The offline popup has paid for this many of the unpaid seconds.</summary>
+    public void SettleAbsence(int seconds)
+    {
+        UnpaidAbsence = Math.Max(0, UnpaidAbsence - seconds);
+        gameData.strOfflineTime = TimeStamp.FromNow(-UnpaidAbsence);
+        SaveGameData();
+    }
+
+    void WatchAbsences()
+    {
+        var stage = Stage.Current;
+        stage.Backgrounded += Leave;
+        stage.Foregrounded += Return;
+        stage.Quitting += () =>
+        {
+            if (!stage.InBackground)
+                Leave();
+        };
+        leftAt = gameData.strOfflineTime;
+        Return();
+    }
+
+    void Leave()
+    {
+        leftAt = TimeStamp.Now();
+        if (UnpaidAbsence > 0)
+            return;
+        gameData.strOfflineTime = leftAt;
+        SaveGameData();
+    }
+
+    void Return()
+    {
+        if (leftAt == "")
+            return;
+        offlineTime = TimeStamp.SecondsSince(leftAt);
+        if (offlineTime <= LongestUnpaidBreak || gameSubData.selectGuideType <= GuideType.Goodbye)
+            return;
+        UnpaidAbsence = (int)Math.Min((long)UnpaidAbsence + offlineTime, int.MaxValue - 1);
+        GameManager.instance?.CheckOfflineReward();
+    }
+}

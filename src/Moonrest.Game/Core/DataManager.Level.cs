@@ -1,0 +1,42 @@
+namespace Moonrest.Game;
+
+public sealed partial class DataManager
+{
+    /// <summary>A level was gained, and the experience bar has yet to fill.</summary>
+    public bool bCanHotelLevelUp;
+
+    /// <summary>The bar has filled; the popup waits for the hotel page to be free.</summary>
+    public bool bShowLevelUpPopup;
+
+    public int GetNextLevelUpExp() => 18 * gameData.level + 82;
+
+    public void AddExp(int add)
+    {
+        var item = ItemGrade(Item.Experience);
+        gameData.exp += (item >= 1 ? 100 + 2 * item + 3 : 100) * add / 100;
+        CheckHotelLevelUp();
+        SaveGameData();
+        if (!bCanHotelLevelUp)
+            Hub.RefreshLevel();
+    }
+
+    public void CheckHotelLevelUp()
+    {
+        while (gameData.exp >= GetNextLevelUpExp())
+        {
+            gameData.exp -= GetNextLevelUpExp();
+            gameData.level++;
+            bCanHotelLevelUp = true;
+            Hub.topMenuLayer.SetNextLevel();
+            Telemetry.LogKitLevel(gameData.level);
+        }
+    }
+
+    void ShowDueLevelUpPopup()
+    {
+        if (!bShowLevelUpPopup || GameManager.instance is not { popupLayer.Topmost: null } hub || !hub.bottomMenuLayer.IsHotelMenu())
+            return;
+        bShowLevelUpPopup = false;
+        Popups.ShowPopup(PopupType.LevelUp, index0: gameData.level);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Moonrest.Tests;
+
+public sealed class ScreenTests
+{
+    public static TheoryData<string, string> Tours
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var (tour, language) in Tour.All.SelectMany(_ => ScreensCommand.Languages, (tour, language) => (tour, language)))
+                cases.Add(tour.Name, language);
+            return cases;
+        }
+    }
+
+    /// <summary>The driver throws on a missing picture, text or glyph, and on a text that does not fit its box.</summary>
+    [Theory]
+    [MemberData(nameof(Tours))]
+    public void EveryScreenDrawsWithoutAProblem(string tour, string language)
+    {
+        var setup = new Setup { SystemLanguage = language, Screen = new(135, 240) };
+        var screens = 0;
+        Tour.All.Single(each => each.Name == tour).Take(setup, (_, game) =>
+        {
+            game.Render().Dispose();
+            screens++;
+        });
+        Assert.NotEqual(0, screens);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Moonrest.Tools;
+
+/// <summary>Changes to a new game's records, made before the game under test is launched on them.</summary>
+public sealed class Save(Action<DataManager> stage)
+{
+    public Save With(Action<DataManager> more) => new(stage + more);
+
+    public Save WithGold(double gold) => With(data => data.moneyData.getGold[0] = gold);
+
+    public Save WithGems(int gems) => With(data => data.moneyData.getGem[0] = gems);
+
+    internal void Write()
+    {
+        stage(Data);
+        Action[] saves =
+        [
+            Data.SaveGameData, Data.SaveGameSubData, Data.SaveMoneyData, Data.SaveManagerData, Data.SaveFloorData,
+            Data.SaveMissionData, Data.SaveCookData, Data.SaveGhostData, Data.SaveArtifactData, Data.SaveMiniGameData,
+            Data.SaveDailyRewardData, Data.SaveMonitorInfoData, Data.SaveShopData, Data.SaveUpdateAData,
+        ];
+        Array.ForEach(saves, save => save());
+    }
+}
+
+public static class Saves
+{
+    /// <summary>A new game whose intro has been seen.</summary>
+    public static Save AfterIntro => new(data => data.gameData.bShowIntro = true);
+
+    /// <summary>A hotel past its tutorial and its first-time guides, with the grade's public floors and some guest rooms, all open.</summary>
+    public static Save AtLevel(int level, int grade = 0, int rooms = 1) => AfterIntro.With(data =>
+    {
+        (data.gameData.level, data.gameData.grade) = (level, grade);
+        data.gameSubData.selectGuideType = GuideType.End;
+        data.gameSubData.bFirstCheckOut = data.gameSubData.bFirstClean = false;
+        data.ghostData.openGhostNum = 2;
+        data.missionData.missionClear = rooms;
+
+        data.ResetRoom();
+        var floors = data.floorData.listFloor;
+        var firstRoom = floors.FindIndex(floor => !floor.IsPublic);
+        floors.RemoveAt(firstRoom);
+        floors.InsertRange(firstRoom, Enumerable.Range(0, rooms).Select(i => new Floor { type = data.GetRoomType(), typeNum = i, level = 1 }));
+        (data.floorData.nHaveTotalFloor, data.floorData.nCanAddRoom, data.gameData.rebuild) = (floors.Count, rooms, rooms);
+    });
+}
