@@ -1,7 +1,8 @@
 namespace Moonrest.Game;
 
-public sealed partial class IntroScene : Scene
+public sealed class IntroScene : Scene
 {
-    public static readonly string[] PictureFolders = [];
-    protected override void OnStart() => Stage.Current.Load(() => new MainScene());
+    public static readonly string[] PictureFolders = ["Sprite/Intro"];
+
+    public IntroScene() => Add(new IntroManager());
 }
