@@ -12,7 +12,7 @@ public sealed partial class GameManager
     {
         emptyLayer.NoteBalance(type);
         if (type == RewardKind.Gem)
-            Data.SetGetGem(gemType, rewardNum, bRefresh: false);
+            Data.SetGetGem(gemType, rewardNum, bRefresh: num < 1);
         Data.AddGoods(type, rewardNum);
         if (num > 0)
             emptyLayer.Fly(type, pos, num);

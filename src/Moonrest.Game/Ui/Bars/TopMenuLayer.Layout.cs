@@ -24,7 +24,8 @@ public sealed partial class TopMenuLayer
     readonly Label textLevel = Theme.Caption(width: 130, size: 40).Aligned(Anchor.Left).At(-388, -58);
     readonly Picture[] starY = StarRow("yellow"), starG = StarRow("green"), starB = StarRow("blue");
     readonly Gauge progressExp = new Gauge(Tone.Mint, 224 + 2 * Gauge.Rim, 40).WithEnd(0, 0.94f).At(-275, -110);
-    readonly Label textExp = Theme.Caption(width: 220, size: 26).Hidden();
+    readonly Label textExp = Theme.Caption(width: 210, size: 30);
+    readonly Box expTip = Theme.Pill(234, 50).At(0, -50).Hidden();
 
     public TopMenuLayer()
     {
@@ -41,7 +42,7 @@ public sealed partial class TopMenuLayer
         buttons.Add(buttonDailyReward, buttonVisitReward, buttonSuperManager, buttonMonitor, buttonFront);
         this.Anchored(Anchor.Top).Add(
         [
-            buttons, bg, medal, textLevel, .. StarRow("gray"), .. starY, .. starG, .. starB, progressExp.With(textExp), buttonExp,
+            buttons, bg, medal, textLevel, .. StarRow("gray"), .. starY, .. starG, .. starB, progressExp.With(expTip.With(textExp)), buttonExp,
             gold, gems, .. shopBtn,
         ]);
         AddGoldBoost();
@@ -56,5 +57,5 @@ public sealed partial class TopMenuLayer
 
     ButtonClick ShopButton(Counter counter) =>
         new ButtonClick(ClickShop, bSmall: true).Sized(counter.Width, 100).At(counter.Position)
-            .Showing(new Picture("Sprite/Ui/plus").At(counter.Width / 2 - 28, 0));
+            .Showing(new Picture("Sprite/Ui/plus").At(counter.Width / 2 - 24, 0));
 }

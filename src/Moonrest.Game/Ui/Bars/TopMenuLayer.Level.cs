@@ -60,10 +60,10 @@ public sealed partial class TopMenuLayer : IUpdatable
 
     void ClickButtonExp()
     {
-        if (textExp.Active)
+        if (expTip.Active)
             return;
         Telemetry.LogEvent("Top_Click_Exp");
-        (textExp.Text, textExp.Active) = ($"{Data.gameData.exp} / {Data.GetNextLevelUpExp()}", true);
-        After(5, () => textExp.Active = false);
+        (textExp.Text, expTip.Active) = ($"{Data.gameData.exp} / {Data.GetNextLevelUpExp()}", true);
+        After(5, () => expTip.Active = false);
     }
 }

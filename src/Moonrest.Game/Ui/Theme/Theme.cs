@@ -41,7 +41,7 @@ public static class Theme
     public static Box Well(float width, float height) => new Box(Palette.Well, 28).Sized(width, height);
 
     /// <summary>A dark capsule behind a number or a time.</summary>
-    public static Box Pill(float width, float height) => new Box(Palette.Ink.WithAlpha(0.9f), height).Sized(width, height);
+    public static Box Pill(float width, float height) => new Box(Palette.Ink, height).Sized(width, height);
 
     /// <summary>A speech balloon with its tail at the bottom.</summary>
     public static Picture Balloon(float width, float height, float tailX = 0) =>

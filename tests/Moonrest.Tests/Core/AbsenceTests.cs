@@ -1,0 +1,61 @@
+namespace Moonrest.Tests;
+
+public sealed class AbsenceTests
+{
+    static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+
+    static int? SecondsOffered => Popups.Topmost is PopupOfflineReward popup ? popup.index_0 : null;
+
+    [Theory]
+    [InlineData(298.9, null)]
+    [InlineData(299.3, 300)]
+    [InlineData(-5000, null)]
+    public void OnlyALongEnoughAbsenceIsOffered(double seconds, int? offered)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        game.Minimise(TimeSpan.FromSeconds(seconds));
+        game.Advance(0.3f);
+        Assert.Equal(offered, SecondsOffered);
+    }
+
+    [Fact]
+    public void NothingIsOfferedDuringTheTutorial()
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro);
+        game.Restart(Hour);
+        Assert.Null(SecondsOffered);
+    }
+
+    [Fact]
+    public void ClosingFromTheTaskbarKeepsTheAbsence()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        game.Stage.SetBackground(true);
+        game.ShiftClock(Hour);
+        game.Restart();
+        Assert.Equal(3601, SecondsOffered);
+    }
+
+    [Fact]
+    public void ClosingOnTheTitleOrWithThePopupOpenKeepsTheAbsence()
+    {
+        var awayForAnHour = Saves.AtLevel(2).With(data => data.gameData.strOfflineTime = TimeStamp.FromNow(-3600));
+        using var game = GameDriver.StartAtTitle(awayForAnHour);
+        game.Restart();
+        game.Restart();
+        Assert.InRange(SecondsOffered ?? 0, 3601, 3605);
+    }
+
+    [Fact]
+    public void AKillAfterThePayoutDoesNotPayAgain()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        game.Restart(Hour);
+        game.Press(Key.Back);
+        var paid = Data.GoldTotal();
+        Assert.True(paid > 0);
+
+        game.Restart(killed: true);
+        Assert.Equal((null, paid), (SecondsOffered, Data.GoldTotal()));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Moonrest.Tests;
+
+public sealed class BarTests
+{
+    static BottomMenuLayer Bottom => Hub.bottomMenuLayer;
+
+    [Theory]
+    [InlineData(2, new[] { Page.Staff, Page.Kitchen, Page.Lab, Page.Upgrade })]
+    [InlineData(3, new[] { Page.Kitchen, Page.Lab, Page.Upgrade })]
+    [InlineData(5, new[] { Page.Lab, Page.Upgrade })]
+    [InlineData(6, new[] { Page.Lab })]
+    [InlineData(7, new Page[0])]
+    public void PagesOpenByLevel(int level, Page[] locked)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(level));
+        Assert.Equal(locked, Enum.GetValues<Page>().Where(page => !Bottom.Button(page).Active));
+    }
+
+    [Theory]
+    [InlineData(Page.Lab)]
+    [InlineData(Page.Map)]
+    public void TheShopReturnsToThePageItWasOpenedFrom(Page from)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        game.Open(from);
+        Assert.False(Hub.gameCanvas.Drawn);
+        game.Tap(Hub.topMenuLayer.shopBtn[1]);
+        Assert.Equal(Page.Shop, Bottom.selectMenuIndex);
+        game.Press(Key.Back);
+        Assert.Equal((from, null), (Bottom.selectMenuIndex, Popups.Topmost));
+    }
+
+    [Fact]
+    public void TheStaffScreenStandsOverTheHotelAndClosesBackToItQuietly()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        game.Open(Page.Map);
+        game.Open(Page.Staff);
+        Assert.True(Hub.gameCanvas.Drawn);
+        game.Sounds.Clear();
+        game.Press(Key.Back);
+        Assert.True(Bottom.IsHotelMenu() && Hub.gameCanvas.Drawn && Hub.topMenuLayer.buttons.Active);
+        Assert.DoesNotContain(Sfx.Page, game.Sounds);
+    }
+
+    [Fact]
+    public void AGuideThatPointsAtAPageRefusesTheOthers()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        Bottom.ShowGuideText(true, GuideType.OpenCreative);
+        Bottom.ClickButton(Page.Shop);
+        Assert.True(Bottom.IsHotelMenu());
+        Bottom.ClickButton(Page.Lab);
+        Assert.Equal((Page.Lab, false), (Bottom.selectMenuIndex, Bottom.IsGuideShown));
+    }
+}

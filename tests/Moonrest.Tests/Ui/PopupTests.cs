@@ -1,0 +1,82 @@
+namespace Moonrest.Tests;
+
+public sealed class PopupTests
+{
+    [Fact]
+    public void EveryPopupStandsAtTheIndexOfItsType()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        Assert.Equal(Enum.GetValues<PopupType>(), Popups.popup.Select(popup => popup.popupType));
+    }
+
+    [Fact]
+    public void TheBackKeyWorksDownTheStackAndThenAsksToQuit()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        Popups.ShowPopupNormalOk("first");
+        Popups.ShowPopup(PopupType.NoAd);
+        Popups.ShowPopupNormalOk("again");
+        Assert.Equal([PopupType.NoAd, PopupType.NormalOk], Popups.listShowPopupType);
+
+        game.Press(Key.Back);
+        Assert.Equal([PopupType.NoAd], Popups.listShowPopupType);
+        game.Press(Key.Back);
+        game.Press(Key.Back);
+        game.Advance(0.5f);
+        game.TapText(Text("YES"));
+        Assert.True(game.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void ReopeningCancelsASlowClosing()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(4));
+        foreach (var type in new[] { PopupType.FloorMonitor, PopupType.DailyReward })
+        {
+            Popups.ShowPopup(type, bBg: true);
+            game.Advance(1);
+            game.Press(Key.Back);
+            Assert.True(Popups.IsOpen(type));
+            Popups.ShowPopup(type, bBg: true);
+            game.Advance(1);
+            Assert.True(Popups.Topmost is { IsShown: true, Panel.Scale.X: 1 });
+
+            game.Press(Key.Back);
+            game.Advance(1);
+            Assert.Empty(Popups.listShowPopupType);
+        }
+    }
+
+    [Fact]
+    public void ADoubleClickDoesNotCloseWhatItOpened()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        game.Tap(Hub.topMenuLayer.buttonDailyReward, times: 2);
+        game.Advance(1);
+        Assert.True(Popups.IsOpen(PopupType.DailyReward));
+    }
+
+    [Fact]
+    public void TheShortBlockHoldsEverythingOffAndTheLongOneNothing()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        var shop = Hub.bottomMenuLayer.Button(Page.Shop);
+        Popups.ShowBlockPopup(true, "Busy");
+        game.Press(Key.Back);
+        game.TapAt(Vector2.Zero);
+        Assert.Equal((false, null, true), (game.CanTap(shop), Popups.Topmost, Popups.block.IsShown));
+
+        Popups.ShowBlockPopup(true, "News", bLong: true, bAutoHide: true);
+        Assert.True(game.CanTap(shop));
+        Assert.Equal(3, game.AdvanceUntil(() => !Popups.block.IsShown), precision: 1);
+    }
+
+    [Fact]
+    public void ARestoredSaveIsAnnouncedBeforeTheGameGoesOn()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2), new() { Options = new() { SaveRecovery = SaveRecovery.RestoredFromCopy } });
+        Assert.True(game.ShowsText(Text("SaveRestored")));
+        game.TapText(Text("OK"));
+        game.AdvanceUntil(() => game.Stage.ActiveScene is MainScene, mostSeconds: 1);
+    }
+}
