@@ -10,7 +10,7 @@ public sealed class AbsenceTests
     [InlineData(298.9, null)]
     [InlineData(299.3, 300)]
     [InlineData(-5000, null)]
-    public void OnlyALongEnoughAbsenceIsOffered(double seconds, int? offered)
+    public void Only_a_long_enough_absence_is_offered(double seconds, int? offered)
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         game.Minimise(TimeSpan.FromSeconds(seconds));
@@ -19,7 +19,7 @@ public sealed class AbsenceTests
     }
 
     [Fact]
-    public void NothingIsOfferedDuringTheTutorial()
+    public void Nothing_is_offered_during_the_tutorial()
     {
         using var game = GameDriver.Start(Saves.AfterIntro);
         game.Restart(Hour);
@@ -27,7 +27,7 @@ public sealed class AbsenceTests
     }
 
     [Fact]
-    public void ClosingFromTheTaskbarKeepsTheAbsence()
+    public void Closing_from_the_taskbar_keeps_the_absence()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         game.Stage.SetBackground(true);
@@ -37,7 +37,7 @@ public sealed class AbsenceTests
     }
 
     [Fact]
-    public void ClosingOnTheTitleOrWithThePopupOpenKeepsTheAbsence()
+    public void Closing_on_the_title_or_with_the_popup_open_keeps_the_absence()
     {
         var awayForAnHour = Saves.AtLevel(2).With(data => data.gameData.strOfflineTime = TimeStamp.FromNow(-3600));
         using var game = GameDriver.StartAtTitle(awayForAnHour);
@@ -47,7 +47,7 @@ public sealed class AbsenceTests
     }
 
     [Fact]
-    public void AKillAfterThePayoutDoesNotPayAgain()
+    public void A_kill_after_the_payout_does_not_pay_again()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         game.Restart(Hour);

@@ -11,6 +11,7 @@ public abstract class RecordsTest : IDisposable
     {
         var host = new HeadlessHost { SystemLanguage = systemLanguage };
         stage = new(new Platform(new Screen(1080, 1920), host, Store, Clock, new Random(1)));
+        Data = new();
         Data.LoadAllGameData();
     }
 
@@ -18,7 +19,7 @@ public abstract class RecordsTest : IDisposable
 
     protected MemoryPreferences Store { get; } = new();
 
-    protected DataManager Data { get; } = new();
+    protected DataManager Data { get; }
 
     public virtual void Dispose() => stage.Dispose();
 

@@ -7,7 +7,7 @@ public sealed class SoundRuleTests
     [InlineData(new[] { Sfx.Gold, Sfx.Gold }, new[] { Sfx.Gold })]
     [InlineData(new[] { Sfx.LevelUp, Sfx.LevelUp }, new[] { Sfx.LevelUp, Sfx.LevelUp })]
     [InlineData(new[] { Sfx.Gold, Sfx.Tap }, new[] { Sfx.Gold })]
-    public void EffectsDoNotPileUp(Sfx[] asked, Sfx[] heard)
+    public void Effects_do_not_pile_up(Sfx[] asked, Sfx[] heard)
     {
         using var game = GameDriver.StartAtTitle();
         Array.ForEach(asked, effect => Sound.PlaySfx(effect));
@@ -15,7 +15,7 @@ public sealed class SoundRuleTests
     }
 
     [Fact]
-    public void ATapSoundsAgainOnceTheFirstEffectHasEnded()
+    public void A_tap_sounds_again_once_the_first_effect_has_ended()
     {
         using var game = GameDriver.StartAtTitle();
         Sound.PlaySfx(Sfx.FlameHit);
@@ -26,7 +26,7 @@ public sealed class SoundRuleTests
     }
 
     [Fact]
-    public void TheHotelIsSilentOnOtherPages()
+    public void The_hotel_is_silent_on_other_pages()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         game.Open(Page.Shop);
@@ -37,7 +37,7 @@ public sealed class SoundRuleTests
     }
 
     [Fact]
-    public void AnAdvertHoldsTheMusicTheEffectsAndTheBackKey()
+    public void An_advert_holds_the_music_the_effects_and_the_back_key()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2), new() { Options = new() { Adverts = AdNetwork.Fallback } });
         Assert.Equal("Sound/BGM/1", game.Stage.Mixer.Music);

@@ -3,7 +3,7 @@ namespace Moonrest.Tests;
 public sealed class WalletTests
 {
     [Fact]
-    public void GoldGoesToItsLedgerTheMissionGoalsAndTheBar()
+    public void Gold_goes_to_its_ledger_the_mission_goals_and_the_bar()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
 
@@ -24,7 +24,7 @@ public sealed class WalletTests
     [InlineData(0, 50, 50)]
     [InlineData(2, 10, 10)]
     [InlineData(5, 50, 56)]
-    public void TheExperienceItemRoundsDown(int itemGrade, int added, int gained)
+    public void The_experience_item_rounds_down(int itemGrade, int added, int gained)
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         Data.artifactData.grade[(int)Item.Experience] = itemGrade;
@@ -33,7 +33,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void SeveralLevelsGiveOnePopupOnceTheHotelPageIsFree()
+    public void Several_levels_give_one_popup_once_the_hotel_page_is_free()
     {
         using var game = GameDriver.Start(Saves.AtLevel(1));
         game.Open(Page.Shop);
@@ -52,7 +52,7 @@ public sealed class WalletTests
     [InlineData(0, 0)]
     [InlineData(3, 3)]
     [InlineData(25, 10)]
-    public void AFlyInCreditsAtOnceAndShowsAtMostTenIcons(int wanted, int flying)
+    public void A_fly_in_credits_at_once_and_shows_at_most_ten_icons(int wanted, int flying)
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         Hub.ShowGetRewardEffect(RewardKind.Gem, Vector2.Zero, wanted, 25, GetGemType.NewFood);
@@ -64,7 +64,7 @@ public sealed class WalletTests
     }
 
     [Fact]
-    public void TheHubsWorkedNumbersHold()
+    public void The_worked_numbers_of_the_hub_hold()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         Assert.Equal(54_400, Hub.GetMaxCollectGold(0, level: 10), precision: 6);
@@ -88,7 +88,7 @@ public sealed class WalletTests
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1_000_000)]
-    public void TheGoldKeyNeedsTheDeveloperSwitch(bool developerKeys, int gems)
+    public void The_gold_key_needs_the_developer_switch(bool developerKeys, int gems)
     {
         using var game = GameDriver.Start(Saves.AtLevel(2), new() { Options = new() { DeveloperKeys = developerKeys } });
         game.Press(Key.G);

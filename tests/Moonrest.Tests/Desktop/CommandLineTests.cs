@@ -5,7 +5,7 @@ namespace Moonrest.Tests;
 public class CommandLineTests
 {
     [Fact]
-    public void EveryOptionReachesTheGame()
+    public void Every_option_reaches_the_game()
     {
         var options = Parse("--save-dir here --window 400x900 --safe-area 44,0 --adverts fallback --developer-keys");
 
@@ -14,7 +14,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void APlayerGetsTheirOwnFolderAndNoDeveloperKeys()
+    public void A_player_gets_their_own_folder_and_no_developer_keys()
     {
         var options = Parse("");
 
@@ -32,7 +32,7 @@ public class CommandLineTests
     [InlineData("--adverts 1")]
     [InlineData("--save-dir")]
     [InlineData("--fullscreen now")]
-    public void ABadOptionIsNamedInOneLineAndNothingStarts(string line)
+    public void A_bad_option_is_named_in_one_line_and_nothing_starts(string line)
     {
         var (args, errors) = (line.Split(' '), new StringWriter());
 

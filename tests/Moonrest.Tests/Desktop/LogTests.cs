@@ -7,7 +7,7 @@ public sealed class LogTests : IDisposable
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
 
     [Fact]
-    public void AFullLogKeepsItsNewestLinesWhole()
+    public void A_full_log_keeps_its_newest_lines_whole()
     {
         var path = Path.Combine(folder.FullName, "test.log");
         var written = Enumerable.Range(0, 200).Select(number => $"유령 {number}").ToArray();
@@ -21,7 +21,7 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
-    public void AnUnwritableLogOnlySaysSo() => Assert.False(new LogFile(folder.FullName).TryAppend("lost"));
+    public void An_unwritable_log_only_says_so() => Assert.False(new LogFile(folder.FullName).TryAppend("lost"));
 
     public void Dispose() => folder.Delete(recursive: true);
 }

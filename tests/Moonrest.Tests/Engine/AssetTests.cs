@@ -9,14 +9,14 @@ public sealed partial class AssetTests : EngineTest
     [InlineData("Common")]
     [InlineData("English")]
     [InlineData("Korean")]
-    public void EveryLetterOfATextTableHasAGlyph(string table) =>
+    public void Every_letter_of_a_text_table_has_a_glyph(string table) =>
         Assert.Empty(from text in Texts(table)
                      from letter in text.Value
                      where letter != '\n' && !Fonts.Covers(letter)
                      select $"{text.Key}: {letter}");
 
     [Fact]
-    public void BothLanguagesHaveTheSameKeysAndPlaceholders()
+    public void Both_languages_have_the_same_keys_and_placeholders()
     {
         var differing = Signatures("English").ToHashSet();
         differing.SymmetricExceptWith(Signatures("Korean"));
@@ -24,7 +24,7 @@ public sealed partial class AssetTests : EngineTest
     }
 
     [Fact]
-    public void EveryPictureDrawsSomething()
+    public void Every_picture_draws_something()
     {
         var sprites = Assets.List("Sprite/").Select(path => Sprite.Load(path)!).ToList();
         Assert.NotEmpty(sprites);
@@ -36,7 +36,7 @@ public sealed partial class AssetTests : EngineTest
     }
 
     [Fact]
-    public void EveryRigDrawsSomething()
+    public void Every_rig_draws_something()
     {
         Assert.NotEmpty(Assets.List("Animation/"));
         Assert.All(Assets.List("Animation/"), path =>

@@ -8,7 +8,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData("Fixture/frame", 1)]
     [InlineData("Fixture/frame", 2)]
     [InlineData("Fixture/pill", 1)]
-    public void NineSliceKeepsItsBorders(string sprite, float scale)
+    public void Nine_slice_keeps_its_borders(string sprite, float scale)
     {
         Add(new Picture(sprite).Sized(400, 600).Scaled(scale));
         Draw();
@@ -20,7 +20,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void TintMultipliesAndOnlyAlphaIsInherited()
+    public void Tint_multiplies_and_only_alpha_is_inherited()
     {
         Add(new Picture("Fixture/frame").Colored(new(128, 255, 0)));
         Add(new Box(Red).Faded(0.5f).At(300, 0).With(new Picture("Fixture/square").Faded(0.5f)));
@@ -36,7 +36,7 @@ public sealed class DrawingTests : EngineTest
     [InlineData(FillDirection.Clockwise, 0.25f, "#...")]
     [InlineData(FillDirection.Clockwise, 0.75f, "###.")]
     [InlineData(FillDirection.Right, float.NaN, "....")]
-    public void FillUncoversItsShare(FillDirection direction, float fill, string corners)
+    public void Fill_uncovers_its_share(FillDirection direction, float fill, string corners)
     {
         Add(new Picture("Fixture/square") { Fill = fill, FillDirection = direction }.Sized(200, 200));
         Draw();
@@ -46,7 +46,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void NestedMasksClipTheirChildrenAndNothingElse()
+    public void Nested_masks_clip_their_children_and_nothing_else()
     {
         var inner = new Node { ClipsChildren = true }.Sized(200, 200).At(100, 100).With(new Box(Red).Sized(900, 900).Ordered(1));
         Add(new Node { ClipsChildren = true }.Sized(200, 200).With(inner));
@@ -57,7 +57,7 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
-    public void DrawOrderIsInheritedAndTiesFollowTheTree()
+    public void Draw_order_is_inherited_and_ties_follow_the_tree()
     {
         var first = Add(new Node().With(new Box(Red).Sized(50, 50)));
         Add(new Box(Blue).Sized(50, 50));

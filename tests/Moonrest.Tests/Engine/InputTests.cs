@@ -12,7 +12,7 @@ public sealed class InputTests : EngineTest
     [InlineData("ordered back", "bottom")]
     [InlineData("shrunk", "bottom")]
     [InlineData("masked", "bottom")]
-    public void TopmostThingTakesThePress(string change, string expected)
+    public void Topmost_thing_takes_the_press(string change, string expected)
     {
         Add(NewButton("bottom"));
         var top = Add(NewButton("top").With(new Box(Color.White).Stretched()));
@@ -37,7 +37,7 @@ public sealed class InputTests : EngineTest
     [InlineData("covered")]
     [InlineData("hidden a moment")]
     [InlineData("backgrounded")]
-    public void InterruptedPressIsNoClick(string how)
+    public void Interrupted_press_is_no_click(string how)
     {
         var button = Add(NewButton("click"));
         Press(0, 0);
@@ -53,7 +53,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void ArcadeButtonClicksOnThePressAlone()
+    public void Arcade_button_clicks_on_the_press_alone()
     {
         Add(NewButton("click")).ClicksOnPress = true;
         Press(0, 0);
@@ -63,7 +63,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void SecondTapInOneFrameDoesNotReachASceneThatIsBeingReplaced()
+    public void Second_tap_in_one_frame_does_not_reach_a_scene_that_is_being_replaced()
     {
         Add(NewButton("click")).OnClick += () => Stage.Load(() => new());
         for (var i = 0; i < 2; i++)
@@ -76,7 +76,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Fact]
-    public void KeyIsTakenOnceAndOnlyInItsFrame()
+    public void Key_is_taken_once_and_only_in_its_frame()
     {
         Stage.Input.QueueKey(Key.Back);
         Stage.Input.QueueKey(Key.Left);

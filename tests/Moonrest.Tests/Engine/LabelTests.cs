@@ -7,7 +7,7 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData("Good evening", "ghosts")]
     [InlineData("유령 호텔에", "오셨어요")]
-    public void WrapsAtSpaces(string first, string second)
+    public void Wraps_at_spaces(string first, string second)
     {
         var width = Measure(first).X;
         var label = new Label($"{first} {second}", FontSize) { Wraps = true, Width = width + 70 };
@@ -20,7 +20,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("Housekeeping", true)]
     [InlineData("어서오세요손님", true)]
     [InlineData("Room service", false)]
-    public void ShrinksToFitBeforeBreakingAWord(string text, bool wraps)
+    public void Shrinks_to_fit_before_breaking_a_word(string text, bool wraps)
     {
         var width = 0.8f * Measure(text).X;
         var size = new Label(text, FontSize) { Wraps = wraps, Width = width }.PreferredSize;
@@ -31,7 +31,7 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData("Far too long for its box", "does not fit")]
     [InlineData("\u0E01", "No font")]
-    public void UnreadableTextIsReported(string text, string problem)
+    public void Unreadable_text_is_reported(string text, string problem)
     {
         _ = new Label(text) { Width = 100 }.PreferredSize;
         Assert.Contains(problem, Assert.Single(Reported));
@@ -39,14 +39,14 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
-    public void TagsNestAndTakeNoRoomWhileOtherBracketsAreText()
+    public void Tags_nest_and_take_no_room_while_other_brackets_are_text()
     {
         Assert.Equal(3 * Measure("ab").X, Measure("<size=100><b>a</b><color=#ff0000>b</color></size>ab").X, 0.01f);
         Assert.True(Measure("<i>").X > Measure("i").X);
     }
 
     [Fact]
-    public void DrawsColouredRunsInsideTheirOutlineFromTheAlignedSide()
+    public void Draws_coloured_runs_inside_their_outline_from_the_aligned_side()
     {
         Add(new Label("H<color=#ff0000>호</color>", 200) { OutlineWidth = 10 }.Aligned(Anchor.Left));
         Draw();
@@ -58,7 +58,7 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
-    public void TypedLettersAppearInTheirFinalPlace()
+    public void Typed_letters_appear_in_their_final_place()
     {
         Add(new Label(fontSize: 200)).Tween().Type("HHHH", 1);
         Advance(0.55f);

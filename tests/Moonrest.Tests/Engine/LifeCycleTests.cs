@@ -3,7 +3,7 @@ namespace Moonrest.Tests;
 public sealed class LifeCycleTests : EngineTest
 {
     [Fact]
-    public void HooksRunInOrderAndStartOnlyOnce()
+    public void Hooks_run_in_order_and_start_only_once()
     {
         var parent = Add(Probe("p").With(Probe("c")));
         AssertLog("c.create p.create p.show c.show");
@@ -23,7 +23,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void HiddenNodeIsCreatedAtOnceButStartsOnlyOnceItStaysShown()
+    public void Hidden_node_is_created_at_once_but_starts_only_once_it_stays_shown()
     {
         var node = Add(Probe("n").Hidden());
         node.Active = true;
@@ -40,7 +40,7 @@ public sealed class LifeCycleTests : EngineTest
     [InlineData("show", "c.create p.create p.show p.hide c.destroy p.destroy")]
     [InlineData("start", "c.create p.create p.show c.show p.start p.hide c.hide c.destroy p.destroy")]
     [InlineData("update", "c.create p.create p.show c.show p.start c.start p.update p.hide c.hide c.destroy p.destroy")]
-    public void NodeMayDestroyItselfInAnyHook(string hook, string expected)
+    public void Node_may_destroy_itself_in_any_hook(string hook, string expected)
     {
         Add(Probe("p").When(hook, self => self.Destroy()).With(Probe("c")));
         Frames(2);
@@ -50,7 +50,7 @@ public sealed class LifeCycleTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void DestroyingFromOnHideEndsEveryNodeOnceAndInOrder(bool byDestroying)
+    public void Destroying_from_on_hide_ends_every_node_once_and_in_order(bool byDestroying)
     {
         var parent = Add(Probe("p").When("hide", self => self.Destroy()).With(Probe("c")));
         Log.Clear();
@@ -63,7 +63,7 @@ public sealed class LifeCycleTests : EngineTest
     [Theory]
     [InlineData("create", "a.create a.show a.hide a.destroy")]
     [InlineData("destroy", "a.create b.create a.show b.show a.hide b.hide a.destroy b.destroy")]
-    public void NodeMayDestroyItsSibling(string hook, string expected)
+    public void Node_may_destroy_its_sibling(string hook, string expected)
     {
         var sibling = Probe("b");
         Add(new Node().With(Probe("a").When(hook, _ => sibling.Destroy()), sibling)).Destroy();
@@ -71,14 +71,14 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void NothingIsShownUntilTheWholeSceneIsCreated()
+    public void Nothing_is_shown_until_the_whole_scene_is_created()
     {
         Open(new Scene().With(Probe("a").When("create", self => self.Add(Probe("late"))), Probe("b")));
         Assert.Equal(["a.create", "late.create", "b.create", "a.show", "late.show", "b.show"], Log[..6]);
     }
 
     [Fact]
-    public void NodeMovedIntoANewParentStillRunsOnceAFrame()
+    public void Node_moved_into_a_new_parent_still_runs_once_a_frame()
     {
         var node = Add(Probe("n"));
         node.Tween().MoveXTo(60, 1, Ease.Linear);
@@ -89,7 +89,7 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
-    public void AnchorsPivotsAndTransformsPlaceANodeOnTheCanvas()
+    public void Anchors_pivots_and_transforms_place_a_node_on_the_canvas()
     {
         var corner = new Node().Sized(100, 50).Docked(Anchor.TopRight).At(-10, -20);
         var panel = Add(new Node().Stretched(left: 40, top: 100).With(corner));

@@ -12,7 +12,7 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void ClipPlayedOnceMovesChildPartsAndHoldsItsLastPose()
+    public void Clip_played_once_moves_child_parts_and_holds_its_last_pose()
     {
         var red = new Color(255, 0, 0);
         rig.Play("raise");
@@ -28,7 +28,7 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void LoopFollowsTheTimeScaleAndRestsWhileHidden()
+    public void Loop_follows_the_time_scale_and_rests_while_hidden()
     {
         rig.TimeScale = 2;
         rig.Play("raise", loop: true);
@@ -42,7 +42,7 @@ public sealed class RigTests : EngineTest
     [InlineData("stop", "half end")]
     [InlineData("destroy", "half end")]
     [InlineData("play", "half end rest")]
-    public void ListenerMayInterruptTheClip(string how, string expected)
+    public void Listener_may_interrupt_the_clip(string how, string expected)
     {
         Action interrupt = how switch { "stop" => rig.Stop, "destroy" => rig.Destroy, _ => () => rig.Play("rest") };
         rig.EventReached += name => (name == "end" ? interrupt : null)?.Invoke();
@@ -52,7 +52,7 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void ClipNamesMindCaseAndAMissingClipIsReported()
+    public void Clip_names_mind_case_and_a_missing_clip_is_reported()
     {
         rig.EventReached += _ => rig.Play("Rest");
         rig.Play("raise");

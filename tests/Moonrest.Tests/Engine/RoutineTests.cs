@@ -10,7 +10,7 @@ public sealed class RoutineTests : EngineTest
     [InlineData(33, 0.02f, 0f, 0.5f)]
     [InlineData(3, 0.025f, 0.025f)]
     [InlineData(3, 0f, 0f, 0f)]
-    public void WaitsTakeTheirTimeToTheFrame(int frames, params float[] waits)
+    public void Waits_take_their_time_to_the_frame(int frames, params float[] waits)
     {
         var routine = Scene.Run(waits.Select(Wait.Seconds));
         Frames(frames - 1);
@@ -20,7 +20,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void TickerActsAtOnceAndDoesNotDrift()
+    public void Ticker_acts_at_once_and_does_not_drift()
     {
         Scene.Run(Routine.Every(0.125f, Logs("tick")));
         AssertLog("tick");
@@ -29,7 +29,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void RoutineEndsForGoodWhenItsOwnerIsHiddenAndDoesNotStartThen()
+    public void Routine_ends_for_good_when_its_owner_is_hidden_and_does_not_start_then()
     {
         var child = new Node();
         var parent = Add(new Node().With(child));
@@ -42,7 +42,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void FirstStepMayRestartItsOwnSlot()
+    public void First_step_may_restart_its_own_slot()
     {
         Scene.Restart(ref slot, Routine.Every(0.1f, () => Scene.Restart(ref slot, Routine.Every(1, Logs("inner")))));
         Advance(0.5f);
@@ -52,7 +52,7 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
-    public void WhatInputBeginsAdvancesInThatFrameAndWhatARoutineBeginsInTheNext()
+    public void What_input_begins_advances_in_that_frame_and_what_a_routine_begins_in_the_next()
     {
         Add(new Button(() => Scene.After(0, () =>
         {

@@ -18,7 +18,7 @@ public sealed class ScrollViewTests : EngineTest
     [InlineData(-200)]
     [InlineData(0)]
     [InlineData(200)]
-    public void DragScrollsFromAButtonTheBackgroundOrABlockerAndIsNoTap(float x)
+    public void Drag_scrolls_from_a_button_the_background_or_a_blocker_and_is_no_tap(float x)
     {
         Press(x, 0);
         Move(x, 100);
@@ -30,7 +30,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void TapIsNoScrollEvenIfUnsteady()
+    public void Tap_is_no_scroll_even_if_unsteady()
     {
         Press(-200, 0);
         Move(-200, 10);
@@ -44,7 +44,7 @@ public sealed class ScrollViewTests : EngineTest
     [InlineData("tap")]
     [InlineData("lock")]
     [InlineData("hide")]
-    public void FlickGlidesOnUntilItIsStopped(string how)
+    public void Flick_glides_on_until_it_is_stopped(string how)
     {
         Press(0, 0);
         Move(0, 50);
@@ -63,7 +63,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void WheelStopsAtTheEndAndTurnsBackAtOnce()
+    public void Wheel_stops_at_the_end_and_turns_back_at_once()
     {
         Stage.Input.QueueWheel(Vector2.Zero, -50);
         Advance(0.2f);
@@ -74,7 +74,7 @@ public sealed class ScrollViewTests : EngineTest
     }
 
     [Fact]
-    public void TowerDockedAtTheBottomScrollsTheOtherWay()
+    public void Tower_docked_at_the_bottom_scrolls_the_other_way()
     {
         var tower = Add(new ScrollView(Anchor.Bottom).Sized(600, 600));
         tower.Content.Height = 1000;

@@ -8,7 +8,7 @@ public class SoundTests
     const int DeviceBuffer = 2048;
 
     [Fact]
-    public void EverySoundPlaysThroughTheMixerAndMusicLoopsWithoutAGap()
+    public void Every_sound_plays_through_the_mixer_and_music_loops_without_a_gap()
     {
         var paths = Assets.List("Sound/").ToList();
         Assert.NotEmpty(paths);

@@ -3,7 +3,7 @@ namespace Moonrest.Tests;
 public sealed class StageTests : EngineTest
 {
     [Fact]
-    public void SceneChoosesWhatIsCreatedFirstAndStartedLast()
+    public void Scene_chooses_what_is_created_first_and_started_last()
     {
         LifeProbe a = new("a", Log), b = new("b", Log), c = new("c", Log);
         Open(new OrderedScene(first: c, last: a).With(a, b, c));
@@ -11,7 +11,7 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
-    public void LoadHaltsTheOldSceneAtOnceAndEndsItBeforeBuildingTheNew()
+    public void Load_halts_the_old_scene_at_once_and_ends_it_before_building_the_new()
     {
         Add(new LifeProbe("a", Log).When("update", _ => Stage.Load(Builds("new"))));
         Add(new LifeProbe("b", Log)).After(0, Logs("routine"));
@@ -25,7 +25,7 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
-    public void HeldLoadOpensOnTopWhenLetGoAndTheSceneBeneathRunsOn()
+    public void Held_load_opens_on_top_when_let_go_and_the_scene_beneath_runs_on()
     {
         var beneath = Scene;
         var load = Stage.LoadInBackground(Builds("top"), [], onTop: true);
@@ -47,7 +47,7 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
-    public void ReplacingTheScenesDropsTheLoadsThatTheyAskedFor()
+    public void Replacing_the_scenes_drops_the_loads_that_they_asked_for()
     {
         Stage.LoadInBackground(Builds("earlier"), []);
         Stage.Load(Builds("overruled"));
@@ -58,7 +58,7 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
-    public void SceneMayLoadAnotherWhileItOpens()
+    public void Scene_may_load_another_while_it_opens()
     {
         Open(new Scene().With(new LifeProbe("a", Log).When("create", _ => Stage.Load(Builds("next")))));
         Frames(1);
@@ -66,7 +66,7 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
-    public void LongFrameIsClamped()
+    public void Long_frame_is_clamped()
     {
         var before = Stage.Time;
         Stage.RunFrame(30);
@@ -74,7 +74,7 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
-    public void OnlyAWholeFrameIsSaved()
+    public void Only_a_whole_frame_is_saved()
     {
         Scene.After(0, () => Preferences.Set("gold", "1"));
         Frames(1);
@@ -85,7 +85,7 @@ public sealed class StageTests : EngineTest
     }
 
     [Fact]
-    public void QuietFrameAllocatesNothing()
+    public void Quiet_frame_allocates_nothing()
     {
         var list = Add(new ScrollView().Sized(400, 400));
         list.Content.Add(

@@ -9,7 +9,7 @@ public sealed class TweenTests : EngineTest
     public TweenTests() => node = Add(new Box(Color.Black));
 
     [Fact]
-    public void StepsRunTogetherOrInTurnFromTheValueTheyFind()
+    public void Steps_run_together_or_in_turn_from_the_value_they_find()
     {
         var tween = node.Tween().MoveXTo(100, 1).FadeTo(0, 0.5f).Wait(0.5f).MoveXTo(0, 1, Ease.Linear).Then(Logs("done"));
         Advance(0.5f);
@@ -26,7 +26,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void TweenGoesOnWhileHiddenAndDiesWithItsNode()
+    public void Tween_goes_on_while_hidden_and_dies_with_its_node()
     {
         var early = new Node().Hidden();
         early.Tween().MoveXTo(100, 1, Ease.Linear).Then(Logs("done"));
@@ -40,7 +40,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void LoopRewindsEveryStep()
+    public void Loop_rewinds_every_step()
     {
         node.Tween().MoveXTo(100, 1, Ease.Linear).Then().FadeTo(0, 1).Then(Logs("round")).Loop();
         Advance(4.5f);
@@ -50,7 +50,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void BackAndForthRetracesItsStepsAndCallsOnceAtEachTurn()
+    public void Back_and_forth_retraces_its_steps_and_calls_once_at_each_turn()
     {
         node.Tween().Call(Logs("home")).MoveXTo(100, 1).Then(Logs("far")).Loop(backAndForth: true);
         Advance(1.5f);
@@ -62,7 +62,7 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void CallbackMayStopItsOwnTweenAndStartAnother(bool atTheEnd)
+    public void Callback_may_stop_its_own_tween_and_start_another(bool atTheEnd)
     {
         var tween = node.Tween().MoveXTo(100, 0.5f).Loop().Then(() =>
         {
@@ -77,7 +77,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void LoopWithNoLengthEndsInsteadOfHanging()
+    public void Loop_with_no_length_ends_instead_of_hanging()
     {
         node.Tween().Call(Logs("once")).Loop();
         Frames(2);
@@ -85,7 +85,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void OvershootingColourDoesNotWrapAround()
+    public void Overshooting_colour_does_not_wrap_around()
     {
         node.Tween().ColorTo(Color.White, 1, Ease.OutBack);
         Advance(0.6f);
@@ -93,7 +93,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void EasesHaveNoJumps()
+    public void Eases_have_no_jumps()
     {
         foreach (var ease in Enum.GetValues<Ease>().Except([Ease.Step]))
             Assert.All(Enumerable.Range(0, 1000), i => Assert.Equal(ease.Apply(i / 1e3f), ease.Apply((i + 1) / 1e3f), Tolerance));

@@ -10,7 +10,7 @@ public sealed class BarTests
     [InlineData(5, new[] { Page.Lab, Page.Upgrade })]
     [InlineData(6, new[] { Page.Lab })]
     [InlineData(7, new Page[0])]
-    public void PagesOpenByLevel(int level, Page[] locked)
+    public void Pages_open_by_level(int level, Page[] locked)
     {
         using var game = GameDriver.Start(Saves.AtLevel(level));
         Assert.Equal(locked, Enum.GetValues<Page>().Where(page => !Bottom.Button(page).Active));
@@ -19,7 +19,7 @@ public sealed class BarTests
     [Theory]
     [InlineData(Page.Lab)]
     [InlineData(Page.Map)]
-    public void TheShopReturnsToThePageItWasOpenedFrom(Page from)
+    public void The_shop_returns_to_the_page_it_was_opened_from(Page from)
     {
         using var game = GameDriver.Start(Saves.AtLevel(7));
         game.Open(from);
@@ -31,7 +31,7 @@ public sealed class BarTests
     }
 
     [Fact]
-    public void TheStaffScreenStandsOverTheHotelAndClosesBackToItQuietly()
+    public void The_staff_screen_stands_over_the_hotel_and_closes_back_to_it_quietly()
     {
         using var game = GameDriver.Start(Saves.AtLevel(7));
         game.Open(Page.Map);
@@ -44,7 +44,7 @@ public sealed class BarTests
     }
 
     [Fact]
-    public void AGuideThatPointsAtAPageRefusesTheOthers()
+    public void A_guide_that_points_at_a_page_refuses_the_others()
     {
         using var game = GameDriver.Start(Saves.AtLevel(7));
         Bottom.ShowGuideText(true, GuideType.OpenCreative);

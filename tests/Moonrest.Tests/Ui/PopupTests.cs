@@ -3,14 +3,14 @@ namespace Moonrest.Tests;
 public sealed class PopupTests
 {
     [Fact]
-    public void EveryPopupStandsAtTheIndexOfItsType()
+    public void Every_popup_stands_at_the_index_of_its_type()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         Assert.Equal(Enum.GetValues<PopupType>(), Popups.popup.Select(popup => popup.popupType));
     }
 
     [Fact]
-    public void TheBackKeyWorksDownTheStackAndThenAsksToQuit()
+    public void The_back_key_works_down_the_stack_and_then_asks_to_quit()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         Popups.ShowPopupNormalOk("first");
@@ -28,7 +28,7 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void ReopeningCancelsASlowClosing()
+    public void Reopening_cancels_a_slow_closing()
     {
         using var game = GameDriver.Start(Saves.AtLevel(4));
         foreach (var type in new[] { PopupType.FloorMonitor, PopupType.DailyReward })
@@ -48,7 +48,7 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void ADoubleClickDoesNotCloseWhatItOpened()
+    public void A_double_click_does_not_close_what_it_opened()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         game.Tap(Hub.topMenuLayer.buttonDailyReward, times: 2);
@@ -57,7 +57,7 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void TheShortBlockHoldsEverythingOffAndTheLongOneNothing()
+    public void The_short_block_holds_everything_off_and_the_long_one_nothing()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         var shop = Hub.bottomMenuLayer.Button(Page.Shop);
@@ -72,7 +72,7 @@ public sealed class PopupTests
     }
 
     [Fact]
-    public void ARestoredSaveIsAnnouncedBeforeTheGameGoesOn()
+    public void A_restored_save_is_announced_before_the_game_goes_on()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2), new() { Options = new() { SaveRecovery = SaveRecovery.RestoredFromCopy } });
         Assert.True(game.ShowsText(Text("SaveRestored")));

@@ -16,7 +16,7 @@ public sealed class ScreenTests
     /// <summary>The driver throws on a missing picture, text or glyph, and on a text that does not fit its box.</summary>
     [Theory]
     [MemberData(nameof(Tours))]
-    public void EveryScreenDrawsWithoutAProblem(string tour, string language)
+    public void Every_screen_draws_without_a_problem(string tour, string language)
     {
         var setup = new Setup { SystemLanguage = language, Screen = new(135, 240) };
         var screens = 0;
