@@ -24,8 +24,8 @@ public static class CommandLine
     {
         HelpName = "WxH",
         Description = "The window's size; one taller than 9:16 gives a taller canvas [default: as tall as fits]",
-        CustomParser = result => ReadPair(result, 'x') is ( >= ShortestSide and <= LongestSide, >= ShortestSide and <= LongestSide) size
-            ? new WindowSize(size.First, size.Second)
+        CustomParser = result => ReadPair(result, 'x') is var (width, height) && IsSide(width) && IsSide(height)
+            ? new WindowSize(width, height)
             : Refuse<WindowSize?>(result, $"a size such as 540x960, each side from {ShortestSide} to {LongestSide}"),
     };
 
@@ -62,7 +62,10 @@ public static class CommandLine
     /// <summary>Plays, shows the help, or writes one line about a bad option. Gives the exit code.</summary>
     public static int Run(string[] args, Func<DesktopOptions, int> play, TextWriter errors)
     {
-        var command = new RootCommand("Moonrest Hotel: run a hotel for ghosts.") { SaveDir, Window, Insets, Adverts, DeveloperKeys };
+        var command = new RootCommand("Moonrest Hotel: run a hotel for ghosts.")
+        {
+            SaveDir, Window, Insets, Adverts, DeveloperKeys,
+        };
         command.SetAction(given => play(new(
             given.GetRequiredValue(SaveDir),
             given.GetValue(Window),
@@ -76,12 +79,16 @@ public static class CommandLine
         return BadOption;
     }
 
-    static (int First, int Second)? ReadPair(ArgumentResult result, char separator) =>
-        result.Tokens[0].Value.Split(separator) is [var left, var right] && ReadCount(left) is { } first && ReadCount(right) is { } second
+    static bool IsSide(int length) => length is >= ShortestSide and <= LongestSide;
+
+    static (int, int)? ReadPair(ArgumentResult result, char separator) =>
+        result.Tokens[0].Value.Split(separator) is [var left, var right]
+        && ReadCount(left) is { } first && ReadCount(right) is { } second
             ? (first, second)
             : null;
 
-    static int? ReadCount(string text) => ushort.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count : null;
+    static int? ReadCount(string text) =>
+        ushort.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var count) ? count : null;
 
     static T? Refuse<T>(ArgumentResult result, string wanted)
     {

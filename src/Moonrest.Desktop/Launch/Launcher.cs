@@ -49,12 +49,15 @@ static class Launcher
 
         var clock = new DesktopClock(TimeProvider.System);
         var platform = new Platform(screen, host, save, clock, new Random(Environment.TickCount)) { PreloadsPictures = true };
-        var stage = MoonrestGame.Start(platform, options.Game with { SaveRecovery = save.Recovery, AnalyticsLog = analytics.Write });
+        var launch = options.Game with { SaveRecovery = save.Recovery, AnalyticsLog = line => analytics.Write(Dated(line)) };
+        var stage = MoonrestGame.Start(platform, launch);
         using (new AudioDevice(stage.Mixer))
             new GameLoop(stage, window, host, clock).Run();
         stage.Quit();
         save.Close();
     }
+
+    static string Dated(object entry) => $"{TimeProvider.System.GetUtcNow():u} {entry}";
 
     static void TellOnce(string problem)
     {
@@ -65,7 +68,7 @@ static class Launcher
     static int Crash(DesktopOptions options, object error)
     {
         var path = Path.Combine(options.SaveFolder, "crash.log");
-        var logged = new LogFile(path).TryAppend($"{TimeProvider.System.GetUtcNow():u} {error}");
+        var logged = new LogFile(path).TryAppend(Dated(error));
         Console.Error.WriteLine($"Moonrest Hotel has crashed. {(logged ? $"The details are in {path}" : error)}");
         return Failure;
     }

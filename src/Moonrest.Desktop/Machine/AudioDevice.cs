@@ -15,9 +15,10 @@ sealed unsafe class AudioDevice : IDisposable
     public AudioDevice(Mixer source)
     {
         mixer = new(source);
+        var handle = GCHandle<Mixer>.ToIntPtr(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
         if (stream is null)
             Problems.Report("No audio device was found, so the game is silent.");
         else

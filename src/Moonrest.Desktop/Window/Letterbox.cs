@@ -11,7 +11,8 @@ public readonly struct Letterbox
     public Letterbox(Vector2 canvasSize, SKSizeI windowPixels)
     {
         var window = new Vector2(windowPixels.Width, windowPixels.Height);
-        var size = Vector2.Max(Vector2.Round(canvasSize * Math.Min(window.X / canvasSize.X, window.Y / canvasSize.Y)), Vector2.One);
+        var scale = Math.Min(window.X / canvasSize.X, window.Y / canvasSize.Y);
+        var size = Vector2.Max(Vector2.Round(canvasSize * scale), Vector2.One);
         var corner = Vector2.Truncate((window - size) / 2);
         Viewport = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
     }
@@ -24,13 +25,15 @@ public readonly struct Letterbox
         return new(step * AspectWidth, step * AspectHeight);
     }
 
-    /// <summary>The screen of a game launched in this window: 9:16 or taller, and measured in canvas units on every display.</summary>
+    /// <summary>The screen of a game launched in this window: 9:16 or taller, in canvas units on every display.</summary>
     public static Screen ScreenFor(WindowSize window, SafeArea safeArea)
     {
         if (safeArea.Top + safeArea.Bottom > window.Height / 2)
             throw new StartupException($"--safe-area may cover at most half of the window's {window.Height} pixels.");
         var height = Math.Max(ShortestCanvas, (int)MathF.Round(Screen.CanvasWidth * window.Height / window.Width));
-        return new((int)Screen.CanvasWidth, height, safeArea.Top * height / window.Height, safeArea.Bottom * height / window.Height);
+        return new((int)Screen.CanvasWidth, height, ToUnits(safeArea.Top), ToUnits(safeArea.Bottom));
+
+        int ToUnits(int inset) => inset * height / window.Height;
     }
 
     /// <summary>A pixel on the bars gives a point off the canvas.</summary>

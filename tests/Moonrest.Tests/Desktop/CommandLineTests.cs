@@ -9,7 +9,7 @@ public class CommandLineTests
     {
         var options = Parse("--save-dir here --window 400x900 --safe-area 44,0 --adverts fallback --developer-keys");
 
-        Assert.Equal(("here", new WindowSize(400, 900), new SafeArea(44, 0)), (options.SaveFolder, options.Window, options.SafeArea));
+        Assert.Equal(new("here", new(400, 900), new(44, 0), options.Game), options);
         Assert.Equal((AdNetwork.Fallback, true), (options.Game.Adverts, options.Game.DeveloperKeys));
     }
 
@@ -43,7 +43,8 @@ public class CommandLineTests
     static DesktopOptions Parse(string line)
     {
         DesktopOptions? parsed = null;
-        CommandLine.Run(line.Split(' ', StringSplitOptions.RemoveEmptyEntries), options => { parsed = options; return 0; }, TextWriter.Null);
+        var args = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        CommandLine.Run(args, options => { parsed = options; return 0; }, TextWriter.Null);
         return Assert.IsType<DesktopOptions>(parsed);
     }
 }
