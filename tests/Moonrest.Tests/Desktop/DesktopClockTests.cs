@@ -10,7 +10,7 @@ public class DesktopClockTests
     [InlineData(3600, true, false)]
     [InlineData(2, false, false)]
     [InlineData(-3600, false, false)]
-    public void Only_a_long_gap_in_the_foreground_is_an_absence_and_it_begins_before_the_gap(int gapSeconds, bool minimised, bool isAbsence)
+    public void A_sleep_is_an_absence_from_the_moment_before_it(int gapSeconds, bool minimised, bool isAbsence)
     {
         var machine = new FakeTimeProvider();
         var clock = new DesktopClock(machine);
