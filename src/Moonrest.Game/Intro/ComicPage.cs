@@ -6,17 +6,18 @@ public sealed class ComicPage : Node
     public const float Spacing = 1150;
 
     /// <summary>The index that comes before every element's.</summary>
-    const int None = -1;
+    public const int None = -1;
 
     /// <summary>The paper sits high, to leave the bottom of the screen to the buttons.</summary>
-    const float PaperY = 80;
+    const float PaperY = 84;
 
     /// <param name="extras">What the script does not number: loose texts and their backings.</param>
     public ComicPage(int number, Picture[] pictures, Picture[] bubbles, Node[] extras)
     {
         (Pictures, Bubbles) = (pictures, bubbles);
         X = (number - 1) * Spacing;
-        Add(Comic.Art($"paper_{number}", 0, PaperY).Faded(1));
+        Add(new Box(Palette.Paper, cornerRadius: 24).Sized(1060, 1722).At(0, PaperY));
+        Add([.. pictures.OfType<ComicPanel>().Select(panel => panel.Blank())]);
         Add([.. pictures, .. bubbles.Where(bubble => bubble.Parent is null), .. extras]);
         Texts = [.. Descendants().OfType<ComicText>().OrderBy(text => text.Index)];
         foreach (var text in Texts)

@@ -32,6 +32,8 @@ public sealed partial class IntroManager : Node
         {
             page.InitText();
             page.InitBubble();
+            if (page != intro[0])
+                page.ShowImage(upTo: ComicPage.None);
         }
         ShowOnlyThisPage();
     }

@@ -9,6 +9,8 @@ public static class Palette
     public static readonly Color Muted = Color.Hex("#8785b2");
     public static readonly Color Mist = Color.Hex("#b9b4dc");
     public static readonly Color Cream = Color.Hex("#ece6df");
+    public static readonly Color Paper = Color.Hex("#f9eed6");
+    public static readonly Color PaperShade = Color.Hex("#eadabc");
     public static readonly Color Lamp = Color.Hex("#ffcf7a");
     public static readonly Color Gold = Color.Hex("#ffe02e");
     public static readonly Color Mint = Color.Hex("#56ffd4");
