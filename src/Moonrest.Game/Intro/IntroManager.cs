@@ -117,8 +117,11 @@ public sealed partial class IntroManager : Node
         (textPage.Active, textPage.Text) = (finished, $"{introPage + 1}  /  {Comic.PageCount}");
     }
 
-    void HideButtons() =>
-        buttonStart.Active = buttonNext.Active = buttonBack.Active = buttonSkip.Active = buttonQuit.Active = textPage.Active = false;
+    void HideButtons()
+    {
+        foreach (var node in (Node[])[buttonStart, buttonNext, buttonBack, buttonSkip, buttonQuit, textPage])
+            node.Active = false;
+    }
 
     void Leave(string eventName)
     {

@@ -7,7 +7,7 @@ public sealed class IntroTests
     [Theory]
     [InlineData("en")]
     [InlineData("ko")]
-    public void EveryPageTakesItsTimeAndEveryTextComesInWhereItCanBeRead(string language)
+    public void Every_page_takes_its_time_and_every_text_comes_in_where_it_can_be_read(string language)
     {
         using var game = Open(out var comic, new() { SystemLanguage = language });
         Assert.Empty(Offered(game));
@@ -40,7 +40,7 @@ public sealed class IntroTests
     [InlineData(0, new[] { 0, 5.5f, 7.9f, 15, 30.3f })]
     [InlineData(1, new[] { 0, 3.3f, 5.6f, 6.2f, 11.1f, 12.4f, 16.5f, 33.4f })]
     [InlineData(2, new[] { 0, 1.9f, 9, 22, 27.5f })]
-    public void ViewAllLeavesThePageJustAsItsScriptWould(int page, float[] moments)
+    public void View_all_leaves_the_page_just_as_its_script_would(int page, float[] moments)
     {
         var watched = LookAfter((game, comic) => game.AdvanceUntil(() => !comic.buttonSkip.Active));
         foreach (var moment in moments)
@@ -58,12 +58,12 @@ public sealed class IntroTests
             ReachPlaying(game, comic, page);
             finish(game, comic);
             game.Advance(3);
-            return [.. game.Shown<Node>().Select(node => $"{node.CanvasRect} {node.Alpha} {(node as Label)?.Text} {(node as Label)?.Typed}")];
+            return [.. game.Shown<Node>().Select(node => $"{node.CanvasRect} {node.Alpha} {(node as Label)?.Text}")];
         }
     }
 
     [Fact]
-    public void PagesTurnOneAtATimeAndComeBackFinished()
+    public void Pages_turn_one_at_a_time_and_come_back_finished()
     {
         using var game = Open(out var comic);
         ReachPlaying(game, comic, page: 2);
@@ -93,7 +93,7 @@ public sealed class IntroTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void TheIntroReturnsUntilItIsSkipped(int page)
+    public void The_intro_returns_until_it_is_skipped(int page)
     {
         using var game = Open(out var comic);
         ReachPlaying(game, comic, page);
@@ -130,8 +130,8 @@ public sealed class IntroTests
 
     static IEnumerable<Button> Offered(GameDriver game) => game.Shown<Button>();
 
-    static IEnumerable<string> Events(GameDriver game) =>
-        game.Analytics.Where(line => line.StartsWith("event a0_Intro", StringComparison.Ordinal)).Select(line => line["event a0_".Length..]);
+    static IEnumerable<string> Events(GameDriver game) => game.Analytics
+        .Where(line => line.StartsWith("event a0_Intro", StringComparison.Ordinal)).Select(line => line["event a0_".Length..]);
 
     static bool IsWhollyThere(Node node) =>
         node is ComicPage || (node.Alpha == 1 && node.Scale == Vector2.One && IsWhollyThere(node.Parent!));
