@@ -11,6 +11,7 @@ public sealed class MainScene : Scene
     readonly RoomManager tower = new();
     readonly GhostManager guests = new();
     readonly FrontManager lobby = new();
+    readonly Node screens = new Node().Stretched();
 
     public MainScene()
     {
@@ -18,9 +19,10 @@ public sealed class MainScene : Scene
         hub.gameCanvas.Add(tower, hub.mission.Ordered(Layer.MissionBar), hub.guideLayerTop.Ordered(Layer.Spotlight));
         tower.content.Add(hub.guideLayer.Ordered(Layer.Spotlight));
         Add(tutorial,
-            hub.gameCanvas,
-            Group(Layer.Pages, hub.cook, hub.creative, hub.repair, hub.world, hub.shop),
-            Group(Layer.Bars, hub.topMenuLayer, hub.bottomMenuLayer),
+            screens.With(
+                hub.gameCanvas,
+                Group(Layer.Pages, hub.cook, hub.creative, hub.repair, hub.world, hub.shop),
+                Group(Layer.Bars, hub.topMenuLayer, hub.bottomMenuLayer)),
             hub.popupLayer.Ordered(Layer.Popups),
             Group(Layer.FullScreens, hub.missionReward, hub.itemUpgrade, hub.creativeResult),
             hub.emptyLayer.Ordered(Layer.FlyIn),
@@ -28,6 +30,9 @@ public sealed class MainScene : Scene
             hub.curtainLayer.Ordered(Layer.Curtain),
             hub);
     }
+
+    /// <summary>Under another scene the hotel runs on undrawn. Its popups are still drawn, as one may have to rise in front.</summary>
+    public bool Covered { get => !screens.Drawn; set => screens.Drawn = !value; }
 
     protected override IEnumerable<Node> CreatedFirst => [hub, tutorial, hub.popupLayer, tower, guests, lobby];
 

@@ -64,14 +64,8 @@ public abstract class PopupBasic : Node
             PlayClosing();
             return;
         }
-        (index_0, index_1, index_2, openedAt) = (index0, index1, index2, Stage.Current.Time);
-
-        // An opening always starts afresh: whatever the last one left running, such as its closing, ends here.
-        Active = false;
-        Panel.StopTweens();
-        Active = true;
-        PlayOpening();
-        RefreshPopup();
+        (index_0, index_1, index_2) = (index0, index1, index2);
+        Present();
     }
 
     /// <summary>Redraws from the arguments and the records; called on every opening.</summary>
@@ -93,6 +87,17 @@ public abstract class PopupBasic : Node
             ClickClose();
 
         static bool IsUsable(Button? button) => button is { IsShown: true, Interactable: true };
+    }
+
+    /// <summary>An opening always starts afresh: whatever the last one left running, such as its closing, ends here.</summary>
+    protected void Present()
+    {
+        openedAt = Stage.Current.Time;
+        Active = false;
+        Panel.StopTweens();
+        Active = true;
+        PlayOpening();
+        RefreshPopup();
     }
 
     protected virtual void PlayOpening() => Panel.PopIn(seconds: PopInSeconds);

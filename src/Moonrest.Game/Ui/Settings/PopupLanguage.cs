@@ -1,5 +1,40 @@
 namespace Moonrest.Game;
 
-public sealed partial class PopupLanguage() : PopupBasic(PopupType.Language, size: (870, 600))
+/// <summary>Names each language, and asks about it, in its own words.</summary>
+public sealed class PopupLanguage : PopupBasic
 {
+    /// <summary>By <see cref="Language"/>.</summary>
+    public readonly TextButton[] button;
+
+    Language selectLanguage;
+
+    public PopupLanguage() : base(PopupType.Language, title: "PopupSettingLanguageText", size: (720, 480)) =>
+        Panel.Add(button = [Choice(Language.English).At(0, 60), Choice(Language.Korean).At(0, -100)]);
+
+    TextButton Choice(Language language)
+    {
+        var inUse = language == TextLoader.Readable(Data.gameData.language);
+        var choice = Theme.Button(
+            inUse ? Tone.Mint : Tone.Violet, TextLoader.GetLanguageText("Language", language), () => Confirm(language),
+            width: 520, height: 124);
+        return inUse ? choice.Showing(Theme.Icon(Icons.Check).At(-195, 4)) : choice;
+    }
+
+    void Confirm(Language language)
+    {
+        selectLanguage = language;
+        Popups.ShowPopupYesNo(Word("Title"), Word("ChangeLanguage"), ChangeLaguage, Word("Yes"), Word("No"));
+
+        string Word(string key) => TextLoader.GetLanguageText(key, language);
+    }
+
+    /// <summary>Screens read their texts as they are built, so the game starts again from the title.</summary>
+    void ChangeLaguage()
+    {
+        Data.gameData.language = selectLanguage;
+        Data.SaveGameData();
+        TextLoader.bLoad = false;
+        TextLoader.Init();
+        Stage.Current.Load(() => new TitleScene());
+    }
 }

@@ -7,6 +7,7 @@ public static class Palette
     public static readonly Color Well = Color.Hex("#2a2049");
     public static readonly Color Panel = Color.Hex("#4a3a7d");
     public static readonly Color Muted = Color.Hex("#8785b2");
+    public static readonly Color Haze = Color.Hex("#aaa9c8");
     public static readonly Color Mist = Color.Hex("#b9b4dc");
     public static readonly Color Cream = Color.Hex("#ece6df");
     public static readonly Color Paper = Color.Hex("#f9eed6");

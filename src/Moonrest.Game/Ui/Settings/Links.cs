@@ -1,0 +1,37 @@
+namespace Moonrest.Game;
+
+/// <summary>The ways out of the game: the support mail, the maker's page and the store's review page.</summary>
+public static class Links
+{
+    public const string Version = "v.1.0.6.3";
+
+    static IHost Host => Stage.Current.Platform.Host;
+
+    public static void ComposeSupportMail()
+    {
+        const string Rule = "************************";
+        var body = $"{Text("EmailMain")} \n\n\n\n{Rule}\nDevice Model : {Host.DeviceModel}\nDevice OS : {Host.OperatingSystem}"
+            + $"\nVersion : {Version}\n{Rule}";
+        Open($"mailto:{ServiceSettings.SupportAddress}"
+            + $"?subject={Uri.EscapeDataString(Text("EmailSubject"))}&body={Uri.EscapeDataString(body)}");
+    }
+
+    public static void OpenWebPage() => Open(ServiceSettings.WebPage);
+
+    /// <summary>Stands in for a store's own review prompt.</summary>
+    public static void RequestReview()
+    {
+        if (ServiceSettings.ReviewPage == "")
+            MoonrestGame.Options.AnalyticsLog("store-review requested, but no page is set");
+        else
+            Open(ServiceSettings.ReviewPage);
+    }
+
+    static void Open(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link))
+            Host.OpenLink(link);
+        else
+            Problems.Report($"\"{address}\" is not a link");
+    }
+}
