@@ -7,6 +7,9 @@ public sealed partial class DataManager
     /// <summary>An item's grade, or 0 while it is not made and so has no effect.</summary>
     public int ItemGrade(Item item) => Math.Max(0, artifactData.grade[(int)item]);
 
+    /// <summary>What the item does for the hotel now; 0 until it is made.</summary>
+    public float ItemEffect(Item item) => ItemGrade(item) > 0 ? Creative.GetCreativeEffect((int)item, ItemGrade(item)) : 0;
+
     /// <summary>The gems that the next dish costs; the price doubles each time.</summary>
     public int GetPlusDishPrice() => FirstDishPrice << (cookData.maxDish - CookData.FirstDishes);
 
