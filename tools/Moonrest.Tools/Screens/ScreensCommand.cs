@@ -16,7 +16,11 @@ public static class ScreensCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the PNG files go." };
-        var only = new Option<string[]>("--only") { Description = "Tours to take, by name; \"pictures\" for the contact sheets." };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Tours to take, by name; \"pictures\" for the contact sheets.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var tall = new Option<bool>("--tall") { Description = "Use a tall screen with a safe area." };
         var command = new Command("screens", "Render every screen in both languages, and all pictures.") { folder, only, tall };
         command.SetAction(result =>
