@@ -5,7 +5,7 @@ public sealed partial class GameManager
 {
     Routine? checkRebuild;
 
-    static Room RoomUnderConstruction => (Room)Tower.listFloor[Data.gameData.rebuildFloorIndex];
+    public static Room RoomUnderConstruction => (Room)Tower.listFloor[Data.gameData.rebuildFloorIndex];
 
     public void CheckOfflineReward()
     {

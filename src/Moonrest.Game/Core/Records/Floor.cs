@@ -7,7 +7,7 @@ public sealed class Floor
     public const int TypeCount = 10;
     public const int UnbuiltLevel = -1, ClosedLevel = 0;
 
-    const int LeastPublicCapacity = 10, MostPublicCapacity = 25, LevelsPerExtraGuest = 10;
+    public const int LeastPublicCapacity = 10, MostPublicCapacity = 25, LevelsPerExtraGuest = 10;
 
     public int type;
 

@@ -1,5 +1,34 @@
 namespace Moonrest.Game;
 
-public sealed partial class PopupRebuild() : PopupBasic(PopupType.Rebuild, size: (870, 600))
+/// <summary>Offers a construction. Its arguments are the floor's index and the coins that collecting will pay.</summary>
+public sealed partial class PopupRebuild : PopupBasic
 {
+    static bool CanBuy => Data.gameData.strRebuildTime == "" && Data.GoldTotal() >= Data.GetRebuildPrice();
+
+    public override void RefreshPopup()
+    {
+        var below = Data.GetOrdinalNumber(index_0);
+        text0.Text = Text("PopupRebuild_0").Fill(below);
+        text1.Text = Text("PopupRebuild_1").Fill(below);
+        text2.Text = Text("PopupRebuild_2").Fill(Data.GetOrdinalNumber(index_0 + 1));
+        ArrangeFloors();
+        textRewardCoin.Text = $"{index_1}";
+        buttonBuy.Caption.Text = Data.GetGoldStr(Data.GetRebuildPrice());
+        buttonBuy.Interactable = CanBuy;
+    }
+
+    void ClickBuy()
+    {
+        if (!CanBuy)
+            return;
+        var game = Data.gameData;
+        Data.SetUseGold(UseGoldType.Rebuild, Data.GetRebuildPrice());
+        (game.rebuildCoinReward, game.strRebuildTime) = (index_1, TimeStamp.FromNow(Data.GetRebuildTime()));
+        Data.SaveGameData();
+        Hub.SetRebuild();
+        ClickClose();
+        if (game is { grade: 0, rebuild: 0 })
+            Hub.ShowRebuildTimeGuide();
+        Telemetry.LogFloorStep("1_BuyFloor");
+    }
 }

@@ -1,5 +1,71 @@
 namespace Moonrest.Game;
 
-public sealed partial class PopupFloorLevelUp() : PopupBasic(PopupType.FloorLevelUp, size: (870, 600))
+/// <summary>One open floor in detail. The first argument is its index. It redraws only when the player does something.</summary>
+public sealed partial class PopupFloorLevelUp : PopupBasic
 {
+    /// <summary>The levels on the button, which are all that a tap buys however the gold has grown since.</summary>
+    int addLevel;
+
+    Routine? showArrow;
+
+    public int floor => index_0;
+
+    Floor Record => Data.floorData.listFloor[floor];
+
+    public override void RefreshPopup()
+    {
+        var (isPublic, type, roomType) = (Record.IsPublic, Record.type, Record.type - Floor.FirstRoomType);
+        Title = $"{RoomCommon.FloorName(floor)} {(isPublic ? Text("PublicFull", type) : Text("Room", roomType))}";
+        imageTop.Sprite = isPublic ? $"Sprite/Room/levelup_public{type}" : $"Sprite/Room/levelup_room{roomType}";
+        Panel.Height = HeightFor(isPublic ? list.Length : RoomRows);
+        foreach (var row in list[RoomRows..])
+            row.Active = isPublic;
+        Restart(ref showArrow, ShowArrow());
+        RefreshRankUp();
+        ClickGrade(Data.floorData.selectGrade);
+    }
+
+    void ClickGrade(int index)
+    {
+        Data.floorData.selectGrade = index;
+        Data.SaveFloorData();
+        imageGrade.Settle().Tween().MoveXTo(ModeX(index), 0.3f);
+        RefreshText();
+    }
+
+    void ClickLevelUp()
+    {
+        if (!Data.CheckFloorLevelUp(floor, addLevel))
+            return;
+        RefreshText();
+        RefreshRankUp();
+        Sound.PlaySfx(Sfx.LevelUp);
+        textTopLevel.Bump(1.2f, Ease.Linear);
+        (Tower.listFloor[floor] as Room)?.UnlockFloorAbove();
+    }
+
+    IEnumerable<Wait> ShowArrow()
+    {
+        buttonLeft.Active = buttonRight.Active = false;
+        yield return Wait.Seconds(0.3f);
+        (buttonLeft.Active, buttonRight.Active) = (floor > 0, NextOpenFloor(bRight: true) != floor);
+    }
+
+    void ClickArrow(bool bRight)
+    {
+        index_0 = NextOpenFloor(bRight);
+        Tower.ScrollTo(-Data.screenHeight / 2 - floor * Tower.listFloor[floor].Height, 0.3f);
+        Panel.PopIn(from: 0.9f);
+        RefreshPopup();
+    }
+
+    /// <summary>The nearest open floor above or below, or this one if there is none.</summary>
+    int NextOpenFloor(bool bRight)
+    {
+        var floors = Data.floorData.listFloor;
+        var next = bRight
+            ? floors.FindIndex(floor + 1, other => other.IsOpen)
+            : floors.FindLastIndex(Math.Max(floor - 1, 0), other => other.IsOpen);
+        return next >= 0 ? next : floor;
+    }
 }

@@ -1,10 +1,62 @@
 namespace Moonrest.Game;
 
-public sealed partial class Public(int index) : RoomCommon(index)
+/// <summary>A public facility: many guests at once, who leave their gold in a pile.</summary>
+public sealed partial class Public : RoomCommon, IUpdatable
 {
-    public double collectGold;
-    public void SetCollectGold(double collect) { }
-    public void ShowGoldManager() { }
-    public void SetGoldManager() { }
-    public void SetGuideArrow() { }
+    float currentCollectGoldTime;
+
+    protected override string KindName => Text("PublicFull", type);
+
+    static bool SellsLevels => Data.missionData.missionClear >= 1;
+
+    public void Update(float deltaTime)
+    {
+        if (Data.bResetGame)
+            return;
+        if (ManagerIn(Data.selectedGoldManagerIndex) is { } manager && (currentCollectGoldTime += deltaTime) >= manager.stats)
+        {
+            currentCollectGoldTime = 0;
+            GetCollectGold();
+        }
+        buttons.Active |= SellsLevels && !open.Active;
+        CheckFloorLevelUp();
+    }
+
+    public void ShowGoldManager()
+    {
+        goldManager.Active = HasStaffPosts;
+        SetGoldManager();
+    }
+
+    /// <summary>Call when the post changes hands: the next collection is a full round away.</summary>
+    public void SetGoldManager()
+    {
+        currentCollectGoldTime = 0;
+        goldManager.Show(ManagerIn(Data.selectedGoldManagerIndex));
+    }
+
+    protected override void OnCreate()
+    {
+        SetLook($"public{type}");
+        InitGoldCollect();
+        if (Record.IsOpen)
+            OpenPublic(bEffect: false);
+        else if (IsFirstHotel)
+            Beckon(buttonOpen);
+    }
+
+    void ClickOpen()
+    {
+        Tower.BuyPublic(index);
+        OpenPublic(bEffect: true);
+    }
+
+    void OpenPublic(bool bEffect)
+    {
+        buttonOpen.Settle();
+        goldBox.Active = true;
+        ShowOpen("public", bEffect);
+        ShowLevelControl(SellsLevels);
+        ShowGoldManager();
+    }
 }

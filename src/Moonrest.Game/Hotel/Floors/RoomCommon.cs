@@ -1,14 +1,97 @@
 namespace Moonrest.Game;
 
-public abstract partial class RoomCommon(int index) : Node
+/// <summary>What the views of all floors share. A view reads its own record and puts itself at its height in the tower.</summary>
+public abstract partial class RoomCommon : Node
 {
-    public int index = index;
+    /// <summary>The floor's place in every per-floor list.</summary>
+    public int index;
+
+    /// <summary>The kind of facility or of guest room, each counted from 0.</summary>
     public int type;
-    public readonly Node buttons = new();
-    public ManagerBoosting managerBoosting = null!;
-    public void SetIndex(int newIndex) { }
-    public void RefreshLevel() { }
-    public void AddRoomEffect() { }
-    public void OpenElevator() { }
-    public void OpenDoor(bool isOpen) { }
+
+    const int StaffLevel = 3;
+    const float NamePadding = 48;
+
+    protected Floor Record => Data.floorData.listFloor[index];
+
+    protected bool HasStaffPosts => Record.IsOpen && Data.gameData.level >= StaffLevel;
+
+    /// <summary>Until the first guest room is built, the buttons that lead there beckon.</summary>
+    protected static bool IsFirstHotel => Data.gameData is { grade: 0, rebuild: 0 };
+
+    protected abstract string KindName { get; }
+
+    /// <summary>"2nd Floor" for the index 1.</summary>
+    public static string FloorName(int index) => Data.GetOrdinalNumber(index + 1) + Text("Floor");
+
+    /// <summary>Renumbers, renames and moves the floor.</summary>
+    public void SetIndex(int newIndex)
+    {
+        index = managerBoosting.floor = newIndex;
+        Y = FirstFloorY + index * FloorHeight;
+        if (roomName.Active)
+            RefreshName();
+    }
+
+    /// <summary>Keeps the level-up control up to date; it buys nothing.</summary>
+    public void CheckFloorLevelUp()
+    {
+        if (buttons.Active && !Data.bResetGame)
+            RefreshLevel();
+    }
+
+    public void RefreshLevel() => buttons.Refresh(index);
+
+    /// <summary>Buys the levels that the control offers. False if the gold no longer covers them.</summary>
+    public bool ClickFloorLevelUp()
+    {
+        if (Data.bResetGame || !Data.CheckFloorLevelUp(index, buttons.addLevel))
+            return false;
+        Sound.PlaySfx(Sfx.LevelUp);
+        RefreshLevel();
+        buttons.Celebrate();
+        return true;
+    }
+
+    protected virtual void ClickLevelUp() => ClickFloorLevelUp();
+
+    protected static void Beckon(Node button, float scale = 1.1f) => button.Pulse(scale, swell: 0.4f, relax: 0.4f);
+
+    /// <summary>The manager that an assignment table names for this floor. The tables are empty until the staff screen starts.</summary>
+    protected Manager? ManagerIn(List<int> table) =>
+        index < table.Count && table[index] >= 0 ? Data.managerData.listManager[table[index]] : null;
+
+    protected void OpenStaff(ManagerType post) => Popups.ShowPopup(PopupType.Management, index0: (int)post, index1: index);
+
+    /// <param name="look">Names the room's picture, such as "public0" or "room2_1".</param>
+    protected void SetLook(string look)
+    {
+        (roomImage.Sprite, wallImage.Sprite) = ($"Sprite/Room/{look}", $"Sprite/Room/{look}_door");
+        lamps.Light(look);
+    }
+
+    protected void ShowOpen(string emblem, bool bEffect)
+    {
+        (open.Active, interior.Active) = (false, true);
+        roomName.Active = buttons.Drawn = Data.pvMode == 0;
+        buttons.imageFloorInfo.Sprite = $"Sprite/Mission/{emblem}_{type}";
+        RefreshName();
+        if (bEffect)
+            AddRoomEffect();
+    }
+
+    protected void ShowLevelControl(bool bShow)
+    {
+        buttons.Active = bShow;
+        if (bShow)
+            RefreshLevel();
+    }
+
+    void ClickFloorInfo() => Popups.ShowPopup(PopupType.FloorLevelUp, bBg: true, index0: index);
+
+    void RefreshName()
+    {
+        textName.Text = $"{FloorName(index)} <size=28><color=#d5d5d5>{KindName}</color></size>";
+        roomName.Width = textName.PreferredWidth + NamePadding;
+    }
 }

@@ -1,0 +1,24 @@
+namespace Moonrest.Game;
+
+/// <summary>Where a floor's manager stands, placed by its feet. While it is vacant it shows a figure to be filled.</summary>
+public sealed class ManagerPost : Button
+{
+    public readonly Picture portrait = new Picture().Docked(Anchor.Bottom).Hidden();
+    readonly Picture empty = new Picture("Sprite/Manager/empty").Docked(Anchor.Bottom);
+    readonly string pose;
+
+    /// <param name="pose">The portraits' names without their number.</param>
+    public ManagerPost(string pose = "manager")
+    {
+        this.pose = pose;
+        this.Sized(140, 180).Pivoted(Anchor.Bottom).Hidden().Add(empty, portrait);
+        portrait.Tween().ScaleTo(new Vector2(0.99f, 1.03f), 1.3f, Ease.InOutSine).Loop(backAndForth: true);
+    }
+
+    public void Show(Manager? manager)
+    {
+        (empty.Active, portrait.Active) = (manager is null, manager is not null);
+        if (manager is not null)
+            portrait.Sprite = $"Sprite/Manager/{pose}_{manager.index}";
+    }
+}

@@ -1,0 +1,38 @@
+namespace Moonrest.Game;
+
+public sealed partial class Room
+{
+    public void ShowRoomManager()
+    {
+        ShowPosts();
+        if (!HasStaffPosts)
+            return;
+        SetCleanManager();
+        SetCsManager();
+    }
+
+    /// <summary>Call when the cleaning post changes hands. A boost counts as it stands at that moment.</summary>
+    public void SetCleanManager()
+    {
+        cleanManager.Show(ManagerIn(Data.selectedCleanManagerIndex));
+        SetCleanTotalTime();
+        CleanIfStaffed();
+    }
+
+    /// <summary>Call when the guest-service post changes hands. A new manager takes the tip that is waiting.</summary>
+    public void SetCsManager()
+    {
+        var manager = ManagerIn(Data.selectedCsManagerIndex);
+        csManager.Show(manager);
+        if (manager is not null
+            && Guests.listGhost.Find(guest => guest.floorIndex == index) is { IsBubbleShown: true, stateBubble: BubbleType.Gold } tipper)
+            tipper.ClickBubble();
+    }
+
+    /// <summary>Guest service steps out while the room is dirty, and takes its boost button along.</summary>
+    void ShowPosts()
+    {
+        cleanManager.Active = HasStaffPosts;
+        csManager.Active = managerBoosting.Slots[1].Drawn = HasStaffPosts && !clean.Active;
+    }
+}
