@@ -7,7 +7,7 @@ public sealed partial class DataManager : Singleton<DataManager>, IUpdatable
     public const int MAX_PLAY_NUM = 6;
     public const int WAIT_COUNT_TIME = 900;
 
-    const float ReferenceHeight = 1920;
+    public const float ReferenceHeight = 1920;
 
     /// <summary>The canvas and its safe-area insets, in canvas units.</summary>
     public readonly float screenWidth, screenHeight, safeAreaBottomY, safeAreaTopY;

@@ -9,6 +9,14 @@ public sealed class Save(Action<DataManager> stage)
 
     public Save WithGems(int gems) => With(data => data.moneyData.getGem[0] = gems);
 
+    /// <summary>Adds a guest room that awaits its construction, on top of a tower with no upper public floors.</summary>
+    public Save WithSite() => With(data =>
+    {
+        var tower = data.floorData;
+        tower.listFloor.Add(new() { type = data.GetRoomType(), typeNum = tower.nCanAddRoom++, level = Floor.UnbuiltLevel });
+        tower.nHaveTotalFloor++;
+    });
+
     internal void Write()
     {
         stage(Data);
