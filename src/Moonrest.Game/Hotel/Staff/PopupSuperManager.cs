@@ -1,5 +1,75 @@
 namespace Moonrest.Game;
 
-public sealed partial class PopupSuperManager() : PopupBasic(PopupType.SuperManager, size: (870, 600))
+/// <summary>Offers each of the four super managers once in the life of the hotel.</summary>
+public sealed class PopupSuperManager : PopupBasic
 {
+    const int FirstFreeDay = 1, LastFreeDay = 7, ForGems = 0;
+
+    /// <summary>By front-desk <see cref="ManagerType"/>.</summary>
+    public readonly SuperOffer[] Offers;
+
+    public readonly TimePill textRemainTime = new TimePill(height: 60).Pivoted(Anchor.Left).At(90, 0);
+
+    readonly Node imageTime = new Node().At(0, 515);
+    int todayNum;
+
+    public PopupSuperManager() : base(PopupType.SuperManager, title: "SuperManagerTitle", size: (1020, 1620))
+    {
+        int[] freeDays = [FirstFreeDay, ForGems, ForGems, LastFreeDay];
+        Offers = [.. freeDays.Select((day, i) =>
+            new SuperOffer((ManagerType)i, day, () => ClickBuy(i)).At(i % 2 == 0 ? -236 : 236, i < 2 ? 152 : -452))];
+        imageTime.Add(Theme.Caption(Text("SuperManagerTimeHelp"), width: 480, size: 34).Aligned(Anchor.Right).At(70, 0), textRemainTime);
+        Panel.At(0, -40).Add(
+        [
+            Theme.Heading(Text("Welcome"), width: 800).Colored(Palette.Lamp).At(0, 698),
+            Theme.Body(Text("SuperManagerHelp"), width: 900, height: 100, size: 34).At(0, 610), imageTime, .. Offers,
+        ]);
+    }
+
+    public override void RefreshPopup()
+    {
+        for (var i = 0; i < Offers.Length; i++)
+            SetList(i);
+        Run(Routine.Every(1, RefreshTime));
+    }
+
+    void SetList(int index) => Offers[index].Show(taken: Data.updateAData.getSuperManager[index]);
+
+    void RefreshTime()
+    {
+        if (todayNum >= LastFreeDay)
+            return;
+        var elapsed = TimeSpan.FromSeconds(TimeStamp.SecondsSince(Data.updateAData.strSuperManagerTime));
+        todayNum = elapsed.Days;
+        foreach (var offer in Offers)
+            offer.disable.Active &= todayNum < offer.FreeOnDay;
+        imageTime.Active = todayNum < LastFreeDay;
+
+        var isFirstDay = todayNum < FirstFreeDay;
+        var left = TimeSpan.FromDays(isFirstDay ? FirstFreeDay : LastFreeDay) - elapsed;
+        textRemainTime.Text = left switch
+        {
+            { TotalHours: < 1 } => Text("VisitTime", 2).Fill(left.Minutes, left.Seconds),
+            { Days: > 0 } when !isFirstDay => Text("VisitTime", 0).Fill(left.Days, left.Hours),
+            _ => Text("VisitTime", 1).Fill((int)left.TotalHours, left.Minutes),
+        };
+    }
+
+    void ClickBuy(int index)
+    {
+        if (!Offers[index].IsFree && !Popups.TryPayGems(UseGemType.BuyCard, SuperOffer.Price, GoShop))
+            return;
+        Data.updateAData.getSuperManager[index] = true;
+        Data.SaveUpdateAData();
+        Popups.ShowPopup(PopupType.Management, index0: index);
+        Hub.popupManagement.Hire(Recruiting.Super((ManagerType)index));
+        SetList(index);
+    }
+
+    /// <summary>The shop returns to the page it was entered from, here the hotel.</summary>
+    void GoShop()
+    {
+        ClickClose();
+        Hub.GoShopPopupYesNo(ShopTab.Gems);
+    }
 }

@@ -1,0 +1,23 @@
+namespace Moonrest.Game;
+
+/// <summary>The pictures and words that the staff's screens share.</summary>
+public static class StaffLooks
+{
+    public const string Boost = "Sprite/Manager/boost", BoostGray = "Sprite/Manager/boost_gray";
+
+    public static string Portrait(int index) => $"Sprite/Manager/manager_{index}";
+
+    public static string Circle(int grade) => $"Sprite/Manager/manager_circle_{grade}";
+
+    /// <summary>The two kinds that collect gold share the coin.</summary>
+    public static string KindIcon(ManagerType type) => $"Sprite/Manager/icon_{Math.Min((int)type, (int)ManagerType.Gold)}";
+
+    public static string KindName(ManagerType type) => Text("ManagerType", (int)type);
+
+    public static string StatLine(Manager manager) => Text("ManagerFunction", (int)manager.type).Fill(Math.Round(manager.stats, 2));
+
+    public static ButtonClick BoostButton(Action onClick) => new ButtonClick(onClick, bSmall: true).Sized(110, 110).Showing(
+        Theme.Icon("Sprite/Effect/glow", 150).Colored(Palette.Lamp),
+        Theme.Icon("Sprite/Ui/disc", 92),
+        Theme.Icon(Boost, 58).At(0, 2).Pulse(1.15f));
+}
