@@ -17,6 +17,24 @@ public sealed class Save(Action<DataManager> stage)
         tower.nHaveTotalFloor++;
     });
 
+    public Save WithCards(int cards) => With(data => data.gameData.managerCard = cards);
+
+    /// <summary>Hires one manager, whose stat is drawn for the grade unless it is given.</summary>
+    public Save WithManager(ManagerType type, int workingFloor = Manager.OffDuty, int grade = 1, float? stats = null) =>
+        With(data => Hire(data, type, workingFloor, grade, stats));
+
+    /// <summary>Puts a manager of the grade at every post: the lobby's four and those of each open floor.</summary>
+    public Save WithStaff(int grade = 1) => With(data =>
+    {
+        for (var type = ManagerType.Front; type <= ManagerType.Elevator; type++)
+            Hire(data, type, Manager.DeskPost, grade);
+        foreach (var (index, floor) in data.floorData.listFloor.Index().Where(entry => entry.Item.IsOpen))
+        {
+            foreach (var type in floor.IsPublic ? [ManagerType.Gold] : new[] { ManagerType.Clean, ManagerType.Cs })
+                Hire(data, type, index, grade);
+        }
+    });
+
     internal void Write()
     {
         stage(Data);
@@ -27,6 +45,22 @@ public sealed class Save(Action<DataManager> stage)
             Data.SaveDailyRewardData, Data.SaveMonitorInfoData, Data.SaveShopData, Data.SaveUpdateAData,
         ];
         Array.ForEach(saves, save => save());
+    }
+
+    static void Hire(DataManager data, ManagerType type, int workingFloor, int grade, float? stats = null)
+    {
+        var portrait = data.managerData.listManager.Count % ManagerData.Portraits;
+        data.managerData.listManager.Add(new()
+        {
+            type = type,
+            index = portrait,
+            grade = grade,
+            stats = stats ?? Recruiting.DrawStat(type, grade),
+            ghost = Math.Max(grade, 1),
+            workingFloor = workingFloor,
+        });
+        data.managerData.managerNum[portrait]++;
+        data.gameSubData.bFirstBuyManager = data.gameSubData.bFirstOnManager = false;
     }
 }
 

@@ -24,7 +24,7 @@ public sealed class Manager
 {
     public const int SuperGrade = 4;
     public const int FirstSuperIndex = 10000;
-    public const int OffDuty = -1;
+    public const int OffDuty = -1, DeskPost = 1;
 
     public ManagerType type;
 
@@ -32,7 +32,7 @@ public sealed class Manager
     public int index;
     public int grade;
 
-    /// <summary>The seconds that its task takes, so less is better.</summary>
+    /// <summary>The seconds that its task takes; for cleaning and guest service, the seconds that it saves.</summary>
     public float stats;
 
     /// <summary>Guests served at once.</summary>
@@ -48,7 +48,7 @@ public sealed class Manager
     /// <summary>The advert that shortens the current cool-down is still on offer.</summary>
     public bool bCanAdBoost;
 
-    /// <summary>On duty, a floor manager has its floor's index and a front-desk manager has 1.</summary>
+    /// <summary>On duty, a floor manager has its floor's index and a front-desk manager has <see cref="DeskPost"/>.</summary>
     public int workingFloor = OffDuty;
 
     public bool IsSuper => grade == SuperGrade;

@@ -10,13 +10,7 @@ public sealed partial class DataManager
     /// <summary>The open floors, bottom up, that have a vacant post for a manager of this type.</summary>
     public List<int> GetAvailableFloorList(ManagerType type)
     {
-        var posts = type switch
-        {
-            ManagerType.Clean => selectedCleanManagerIndex,
-            ManagerType.Gold => selectedGoldManagerIndex,
-            ManagerType.Cs => selectedCsManagerIndex,
-            _ => [],
-        };
+        var posts = FloorPosts(type);
         return [.. Enumerable.Range(0, posts.Count).Where(IsVacant)];
 
         bool IsVacant(int floor) => posts[floor] == NoManager && floorData.listFloor[floor] is { IsOpen: true } open

@@ -5,7 +5,7 @@ public static partial class SaveCheck
     /// <summary>Far beyond any play. Prices are worked out step by step, so a wild level or count would hang the game.</summary>
     const int MostSteps = 100_000;
 
-    const int MostMissions = 10, MostCards = 3, StampCardRows = 30, DeskPost = 1;
+    const int MostMissions = 10, MostCards = 3, StampCardRows = 30;
 
     static void Check(GameData game)
     {
@@ -40,7 +40,7 @@ public static partial class SaveCheck
             Require(manager.IsSuper || Within(manager.index, 0, ManagerData.Portraits - 1));
             Require(float.IsFinite(manager.stats) && manager.stats >= 0 && manager.ghost >= 0);
             Require(TimesOrNever(manager.strManagerBoostingPlayTime, manager.strManagerBoostingCoolTime));
-            Require(manager.IsFloorTeam || manager.workingFloor is Manager.OffDuty or DeskPost);
+            Require(manager.IsFloorTeam || manager.workingFloor is Manager.OffDuty or Manager.DeskPost);
         }
     }
 

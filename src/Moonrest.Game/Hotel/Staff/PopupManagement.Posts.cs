@@ -40,12 +40,12 @@ public sealed partial class PopupManagement
                 Data.SetPostHolder(manager.type, manager.workingFloor, index);
         }
         Lobby.ShowFrontManager();
-        Lobby.managerBoosting.RefreshBoosting();
+        Lobby.managerBoosting?.RefreshBoosting();
         foreach (var view in Tower.listFloor)
         {
             (view as Public)?.ShowGoldManager();
             (view as Room)?.ShowRoomManager();
-            view.managerBoosting.RefreshBoosting();
+            view.managerBoosting?.RefreshBoosting();
         }
     }
 
@@ -102,13 +102,14 @@ public sealed partial class PopupManagement
     static void SetOnManagerIndex(ManagerType type, int index, int floor)
     {
         Data.SetPostHolder(type, floor, index);
+        var holder = Data.managerData.listManager.ElementAtOrDefault(index);
         switch (type)
         {
             case ManagerType.Clean: ((Room)Tower.listFloor[floor]).SetCleanManager(); break;
             case ManagerType.Gold: ((Public)Tower.listFloor[floor]).SetGoldManager(); break;
             case ManagerType.Cs: ((Room)Tower.listFloor[floor]).SetCsManager(); break;
-            default: Lobby.SetFrontManagerImage(bShow: index != DataManager.NoManager, type, index); break;
+            default: Lobby.SetFrontManagerImage(holder is not null, type, holder?.index ?? 0); break;
         }
-        ManagerBoosting.At(type, floor).RefreshBoosting();
+        ManagerBoosting.At(type, floor)?.RefreshBoosting();
     }
 }

@@ -39,10 +39,8 @@ public static class Recruiting
         boostingState = BoostState.Never,
     };
 
-    static int Pick(string weights, int count) => Data.SelectRandomData(Dice.Float(0, 1), DataLoader.GetFloatValueTotal(weights, count));
-
     /// <summary>Despite their names, the first key of each pair holds the lower bound.</summary>
-    static float DrawStat(ManagerType type, int grade)
+    public static float DrawStat(ManagerType type, int grade)
     {
         return type switch
         {
@@ -61,4 +59,6 @@ public static class Recruiting
             Dice.Int(DataLoader.GetIntValue(low, grade) * perSecond, DataLoader.GetIntValue(high, grade) * perSecond + 1)
             / (float)perSecond;
     }
+
+    static int Pick(string weights, int count) => Data.SelectRandomData(Dice.Float(0, 1), DataLoader.GetFloatValueTotal(weights, count));
 }

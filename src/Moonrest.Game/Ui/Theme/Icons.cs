@@ -12,6 +12,7 @@ public static class Icons
     public const string Stamp = "Sprite/Icon/icon_stamp";
     public const string Advert = "Sprite/Icon/icon_ad";
     public const string Trophy = "Sprite/Icon/icon_trophy";
+    public const string Guest = "Sprite/Icon/icon_guest";
     public const string Clock = "Sprite/Icon/icon_clock";
     public const string Lock = "Sprite/Icon/icon_lock";
     public const string Check = "Sprite/Icon/icon_check";

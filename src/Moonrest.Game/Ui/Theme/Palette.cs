@@ -16,6 +16,8 @@ public static class Palette
     public static readonly Color Gold = Color.Hex("#ffe02e");
     public static readonly Color Mint = Color.Hex("#56ffd4");
     public static readonly Color Berry = Color.Hex("#d93d6e");
+    public static readonly Color Orange = Color.Hex("#e8812c");
+    public static readonly Color Ash = new(161, 160, 162);
     public static readonly Color Dim = Color.Hex("#0d0920").WithAlpha(0.75f);
     public static readonly Color LockedPage = new(72, 59, 99);
 }

@@ -1,0 +1,76 @@
+namespace Moonrest.Tools;
+
+sealed class StaffTour : Tour
+{
+    static PopupManagement Staff => Hub.popupManagement;
+
+    protected override void Walk()
+    {
+        WalkHiring();
+        WalkPosts();
+        WalkSuperManagers();
+    }
+
+    void WalkHiring()
+    {
+        Start(Saves.AtLevel(4));
+        Game.Open(Page.Staff);
+        Snap("empty");
+        Game.Tap(Staff.advertCard.buttonAD);
+        Game.Advance(0.5f);
+        Game.Tap(Popups.Get<PopupNormalAD>().buttonAD);
+        Game.WatchAdvert();
+        Game.Tap(Staff.buttonCard);
+        Snap("first-hire");
+    }
+
+    void WalkPosts()
+    {
+        Start(Saves.AtLevel(9, grade: 2, rooms: 3).WithGems(300).WithCards(24)
+            .WithManager(ManagerType.Front, Manager.DeskPost, grade: 3).WithManager(ManagerType.Pr, Manager.DeskPost)
+            .WithManager(ManagerType.Enter, Manager.DeskPost).WithManager(ManagerType.Gold, workingFloor: 1)
+            .WithManager(ManagerType.Clean, workingFloor: 2, grade: 3).WithManager(ManagerType.Cs, grade: 2)
+            .With(data => data.managerData.listManager.ForEach(manager => manager.bCanAdBoost = true)));
+        Game.Open(Page.Staff);
+        Game.Tap(Staff.buttonBuy10);
+        Snap("hire-ten");
+        Game.Tap(Popups.Get<PopupNormalBuyGem>().buttonBuy);
+        Snap("interviews", after: 2.7f);
+        Game.AdvanceUntil(() => !Popups.IsBlocking);
+        Game.ScrollTo(Staff.GetManagerList(ManagerType.Front)[0]);
+        var spare = Staff.GetManagerList(ManagerType.Front)[2];
+        Game.Tap(spare.buttonList);
+        Snap("lobby-team");
+        Game.Tap(spare.buttonClose);
+        Snap("dismiss");
+        Game.Press(Key.Back);
+
+        Game.Tap(Staff.buttonBoost);
+        Game.Tap(Staff.buttonTop.Tabs[1]);
+        Snap("floor-team");
+        Game.Tap(Staff.buttonType[1].Tabs[2]);
+        Game.Tap(Staff.GetManagerList(ManagerType.Cs)[0].buttonList);
+        Game.Tap(Staff.buttonOn);
+        Game.Advance(0.5f);
+        Game.Tap(Popups.Get<PopupManagementAssign>().buttonRight);
+        Snap("floor-picker");
+        Game.Tap(Popups.Get<PopupManagementAssign>().buttonSelect);
+        Game.Press(Key.Back);
+
+        Game.ShiftClock(TimeSpan.FromMinutes(5));
+        Popups.ShowPopup(PopupType.ManagerBoostADorGem, bBg: true, index0: 1);
+        Snap("tea-break");
+    }
+
+    void WalkSuperManagers()
+    {
+        Start(Saves.AtLevel(4).WithGems(1200));
+        Game.Tap(Hub.topMenuLayer.buttonSuperManager);
+        Snap("super-offer");
+        Game.Tap(Popups.Get<PopupSuperManager>().Offers[1].buttonBuy);
+        Snap("super-hired");
+        Game.Press(Key.Back);
+        Game.ShiftClock(TimeSpan.FromHours(30));
+        Snap("super-second-day", after: 1);
+    }
+}
