@@ -79,6 +79,14 @@ public sealed partial class GameManager : Singleton<GameManager>, IUpdatable
         bottomMenuLayer.ClickButton(Page.Shop, tap);
     }
 
+    /// <summary>Leaves a popup for the shop, which will return to <paramref name="page"/>.</summary>
+    public void GoShopFrom(Page page, PopupType popup, ShopTab tap)
+    {
+        shopPreIndex = page;
+        popupLayer.HidePopup(popup);
+        GoShopPopupYesNo(tap);
+    }
+
     protected override void OnStart()
     {
         CheckOfflineReward();

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 // The records that stand alone: nothing in them refers to another.
 public static partial class SaveCheck
 {
-    const int TopChefLevel = 20, FullGauge = 100;
+    const int FullGauge = 100;
 
     static void Check(CookData kitchen)
     {
@@ -14,7 +14,7 @@ public static partial class SaveCheck
         Require(Within(kitchen.foodOrderState, 0, 2));
         Require(AllWithin(kitchen.dishFoodIndex, -1, LastFood));
         Require(AllWithin(kitchen.foodOpenReward, -1, 1));
-        Require(AllWithin(kitchen.chefLevel, 1, TopChefLevel));
+        Require(AllWithin(kitchen.chefLevel, 1, Chef.TopLevel));
         Require(TimeStamp.IsValid(kitchen.strAddFoodTime) && TimesOrNever(kitchen.strPlusFoodADTime));
     }
 

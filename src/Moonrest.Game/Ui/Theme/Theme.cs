@@ -49,6 +49,8 @@ public static class Theme
 
     public static Picture RedDot() => new Picture("Sprite/Ui/dot").Hidden();
 
+    public static Picture NewMark() => Sliced("button_berry", 124, 64).With(Caption(Text("NewMark"), 100, size: 28).At(0, 3));
+
     /// <summary>A turning, pulsing light behind something to collect.</summary>
     public static Picture Rays(float size) => new Picture("Sprite/Effect/rays").Sized(size, size).Spin().Pulse(1.1f, 0.6f, 0.3f);
 
