@@ -60,6 +60,16 @@ public partial class Node
 
     public void BringToFront() => MoveAmongSiblings(toFront: true);
 
+    /// <summary>Puts lower children in front of higher ones, and keeps the order of equals. Cheap while little has changed.</summary>
+    public void SortChildrenByDepth()
+    {
+        for (var sorted = 1; sorted < children.Count; sorted++)
+        {
+            for (var i = sorted; i > 0 && children[i - 1].Y < children[i].Y; i--)
+                (children[i - 1], children[i]) = (children[i], children[i - 1]);
+        }
+    }
+
     /// <summary>This node or its nearest ancestor of the given type.</summary>
     public T? Closest<T>() where T : Node => this as T ?? Parent?.Closest<T>();
 

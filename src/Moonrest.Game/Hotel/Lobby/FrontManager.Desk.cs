@@ -1,0 +1,61 @@
+namespace Moonrest.Game;
+
+// The check-in timer.
+public sealed partial class FrontManager
+{
+    const float TapFill = 0.04f, ShortestTimer = 1, TutorialDeskHaste = 7;
+
+    Routine? deskTapGuard;
+
+    public bool bShowFrontTime => frontTime.Active;
+
+    /// <summary>Showing restarts the timer at its place over the post; only <paramref name="bInit"/> starts or stops it.</summary>
+    public void ShowFrontTime(bool bShow, bool bInit)
+    {
+        if (bInit)
+            frontTime.Active = bShow;
+        if (!bShow)
+            return;
+        var post = Post(ManagerType.Front);
+        frontTime.Progress = 0;
+        frontTime.Position = post.emptyManager.IsShown
+            ? new(20, 1410)
+            : new(0, DeskTop + (post.imageManager.IsShown ? post.imageManager.Height * post.imageManager.Scale.Y : 0));
+    }
+
+    public void AddFrontTime()
+    {
+        frontTime.Progress += TapFill;
+        Restart(ref deskTapGuard, GuardDeskPost());
+    }
+
+    /// <summary>The share of a timer that one second fills.</summary>
+    static float FillRate(ManagerType post, string vacantKey, Item item, float tutorialHaste) =>
+        (Tutorial.GetEndTutorial() ? Hub.GetShopBoostFrontRate() : tutorialHaste)
+            / Math.Max(TaskSeconds(post, vacantKey) - Data.ItemEffect(item), ShortestTimer);
+
+    /// <summary>The post lies behind the guest's bubble: a tap too many on that must not open the staff screen.</summary>
+    IEnumerable<Wait> GuardDeskPost()
+    {
+        Post(ManagerType.Front).buttonManager.Interactable = false;
+        yield return Wait.Seconds(1);
+        Post(ManagerType.Front).buttonManager.Interactable = true;
+    }
+
+    void RunDesk(float deltaTime)
+    {
+        if (!bShowFrontTime)
+            return;
+        frontTime.Progress += deltaTime * FillRate(ManagerType.Front, "FrontMin", Item.DeskTime, TutorialDeskHaste);
+        if (!frontTime.IsFull)
+            return;
+
+        ShowFrontTime(bShow: false, bInit: true);
+        Sound.PlaySfx(Sfx.CheckIn, bAuto: true);
+        Hub.AddMonitorInfo(InfoType.InfoCheckIn);
+        for (var left = Hub.GetManagerGhostNum(ManagerType.Front); left > 0; left--)
+            Guests.GoElevator();
+        if (Tutorial.GetSelectGuide() == GuideType.CheckIn)
+            Hub.guideLayer.ShowGuideCircle(false);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Moonrest.Game;
+
+// The elevator timer, and the trip that it starts.
+public sealed partial class FrontManager
+{
+    const float TutorialElevatorHaste = 4.3f, RoomPercent = 60;
+
+    bool bShowElevatorTime, bOpenElevatorDoor;
+    Routine? doorCycle;
+
+    /// <summary>The timer is drawn, and fills, only while the door is shut.</summary>
+    public void ShowElevatorTime(bool bShow)
+    {
+        (bShowElevatorTime, elevatorTime.Active, elevatorTime.Progress) = (bShow, false, 0);
+        elevatorTime.Position = Post(ManagerType.Elevator).Active ? new(280, 1380) : new(440, 1530);
+    }
+
+    public void AddElevatorTime() => elevatorTime.Progress += TapFill;
+
+    /// <summary>The floor type that a boarding guest wants.</summary>
+    static int SelectFloor()
+    {
+        var wantsRoom = Tutorial.GetEndTutorial() && (Dice.Float(0, 100) < RoomPercent || Data.gameData is { grade: 0, rebuild: 1 });
+        return wantsRoom && Tower.GetRoomEmpty(Data.GetRoomType()) ? Data.GetRoomType() : Dice.Int(0, Data.floorData.nHavePublic);
+    }
+
+    static void RefreshWaitElevator()
+    {
+        foreach (var guest in Guests.listElevatorGhost)
+            guest.WaitElevator();
+        while (Guests.HasRoomAtDoor && Guests.listElevatorSeatGhost is [var next, ..])
+            next.RefreshWaitElevatorSeatPos();
+        if (Tutorial.GetSelectGuide() == GuideType.Elevator)
+            Hub.guideLayer.ShowGuideCircle(false);
+    }
+
+    void RunElevator(float deltaTime)
+    {
+        if (!bShowElevatorTime || bOpenElevatorDoor)
+            return;
+        elevatorTime.Active = true;
+        elevatorTime.Progress += deltaTime * FillRate(ManagerType.Elevator, "ElevatorMin", Item.ElevatorTime, TutorialElevatorHaste);
+        if (elevatorTime.IsFull)
+            StartTrip();
+    }
+
+    void StartTrip()
+    {
+        ShowElevatorTime(false);
+        var waiting = Guests.listElevatorGhost.Where(guest => guest.stateGhost is GhostState.WaitElevator or GhostState.WaitElevatorTime);
+        foreach (var guest in waiting.Take(Hub.GetManagerGhostNum(ManagerType.Elevator)).ToList())
+            Board(guest);
+        RefreshWaitElevator();
+    }
+
+    void Board(Ghost guest)
+    {
+        guest.HideBubble();
+        Guests.listElevatorGhost.Remove(guest);
+        if (Data.pvMode != DataManager.PvParade)
+            guest.roomIndex = SelectFloor();
+        if (!Tower.GetRoomEmpty(guest.roomIndex))
+        {
+            guest.NoRoom();
+            return;
+        }
+        Restart(ref doorCycle, OpenElevator());
+        guest.floorIndex = Tower.AddRoomCheckIn(guest.roomIndex, guest.index);
+        Run(Guests.EnterElevator(guest));
+        Hub.SetMissionList(MissionType.ElevatorHelp);
+    }
+
+    IEnumerable<Wait> OpenElevator()
+    {
+        bOpenElevatorDoor = true;
+        aniFrontElevator.Play("ev_open");
+        Sound.PlaySfx(Sfx.ElevatorOpen, bAuto: true);
+        yield return Wait.Seconds(0.9f);
+        Sound.PlaySfx(Sfx.ElevatorClose, bAuto: true);
+        yield return Wait.Seconds(2.1f);
+        bOpenElevatorDoor = false;
+        aniFrontElevator.Play("ev_closed");
+        Sound.PlaySfx(Sfx.ElevatorClose, bAuto: true);
+    }
+}
