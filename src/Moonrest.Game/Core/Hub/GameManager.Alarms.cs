@@ -9,7 +9,7 @@ public sealed partial class GameManager
     public bool CheckNewFood() => Data.cookData.foodOpenReward.AsSpan(1).Contains(0);
 
     public bool CheckCanMakeItem() =>
-        Data.artifactData.grade.Index().Any(item => item.Item == -1 && Data.gameData.level >= DataLoader.GetIntValue("ArtifactOpenLevel", item.Index));
+        Data.artifactData.grade.Index().Any(item => item.Item == ArtifactData.NotMade && Data.gameData.level >= ItemMaking.OpenLevel(item.Index));
 
     public bool CheckCanRepair() =>
         Data.gameData is { grade: < GameData.TopGrade, bShowFrontUp: false }

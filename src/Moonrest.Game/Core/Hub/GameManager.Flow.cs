@@ -58,7 +58,6 @@ public sealed partial class GameManager
     public void ShowItemUpgrade(int index, bool bAd)
     {
         popupLayer.HidePopup(PopupType.ItemInfo);
-        mission.SetMissionList(MissionType.ItemUpgrade);
         itemUpgrade.Active = true;
         itemUpgrade.SetItemUpgrade(index, bAd);
     }

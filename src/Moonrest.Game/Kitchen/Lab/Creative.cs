@@ -1,6 +1,47 @@
 namespace Moonrest.Game;
 
-public sealed partial class Creative : Node
+/// <summary>The item lab page: nine item cards under the coins, bells and reds that upgrades use.</summary>
+public sealed partial class Creative : Node, IUpdatable
 {
-    public void RefreshCreative() { }
+    static readonly string[] HelpKeys = ["HelpCoin", "HelpBell", "HelpRed"];
+
+    int nLastBubbleIndex = -1;
+
+    public void RefreshCreative()
+    {
+        if (!Page.Lab.IsOpenByLevel())
+            return;
+        HideBubble();
+        int[] balances = [Data.gameData.Coins, Data.gameData.bell, Data.gameData.red];
+        foreach (var (counter, balance) in counters.Zip(balances))
+            counter.Value.Text = $"{balance}";
+        foreach (var card in listArtifact)
+            card.ShowArtifact();
+    }
+
+    /// <summary>Announces finished items one at a time. A roll, or an advert that may start one, needs the result screen first.</summary>
+    public void Update(float deltaTime)
+    {
+        var queue = Data.artifactData.listOpenIndex;
+        if (queue.Count == 0 || Hub.creativeResult.Active || Hub.itemUpgrade.Active || Ads.IsShowing)
+            return;
+        Hub.creativeResult.SetResult(ItemResult.New, queue[0], grade: 1);
+        queue.RemoveAt(0);
+        Data.SaveArtifactData();
+    }
+
+    void ClickButton(int index)
+    {
+        if (index == nLastBubbleIndex)
+        {
+            HideBubble();
+            return;
+        }
+        nLastBubbleIndex = index;
+        (textBubble0.Text, textBubble1.Text) = (Text(HelpKeys[index], 0), Text(HelpKeys[index], 1));
+        buttonBubble.Size = new(Math.Max(textBubble0.PreferredWidth, textBubble1.PreferredWidth) + 70, 178);
+        bubble.At(index * CounterSpacing - 100, -500 - (Data.safeAreaTopY + TOP_MENU_Y)).Active = true;
+    }
+
+    void HideBubble() => (bubble.Active, nLastBubbleIndex) = (false, -1);
 }

@@ -1,8 +1,87 @@
 namespace Moonrest.Game;
 
-public sealed partial class PopupItemInfo() : PopupBasic(PopupType.ItemInfo, size: (870, 600))
+/// <summary>Describes an item and carries every action on it. Its arguments are the grade, or <see cref="InfoOnly"/>, and the item.</summary>
+public sealed partial class PopupItemInfo : PopupBasic
 {
+    /// <summary>In place of a grade: the view without actions.</summary>
+    public const int InfoOnly = 99;
+
+    /// <summary>The stamp card's prize, which is pictured like an item but never made.</summary>
+    public const int Prize = ArtifactData.Items;
+
+    /// <summary>An advert was asked for and has not answered yet.</summary>
     public bool bClose;
-    public void GetAdGemReward() { }
-    public void GetAdCoinReward() { }
+
+    static ArtifactData Items => Data.artifactData;
+
+    int Index => index_1;
+
+    public override void RefreshPopup()
+    {
+        bClose = false;
+        Arrange();
+        (textName.Text, textDesc.Text, image.Sprite) = (Text("ItemName", Index), Text("ItemText", Index), Creative.ItemSprite(Index));
+        textStat.Text = Index == Prize ? Text("ItemStat", Prize) : Creative.EffectText(Index, Math.Max(1, Items.grade[Index]));
+        rank.Grade = index_0;
+        if (index_0 == ArtifactData.NotMade)
+            (time.Text, textLevel.Text) = (ItemMaking.TotalTimeText(Index), Text("ItemOpenLevel").Fill(ItemMaking.OpenLevel(Index)));
+        else if (index_0 == ArtifactData.BeingMade)
+            Run(Routine.Every(1, CheckMakingTime));
+    }
+
+    public override void ClosePopup() => Hub.RefreshCreative();
+
+    public void GetAdGemReward()
+    {
+        Items.strStartMakingTime[Index] = TimeStamp.Shift(Items.strStartMakingTime[Index], -AdCooldown.ShortcutSeconds);
+        Items.strMakingADTime = TimeStamp.Now();
+        Data.SaveArtifactData();
+        Popups.HidePopup(popupType);
+        bClose = false;
+    }
+
+    public void GetAdCoinReward()
+    {
+        Hub.ShowItemUpgrade(Index, bAd: true);
+        bClose = false;
+    }
+
+    static void GoShopGem() => Hub.GoShopFrom(Page.Lab, PopupType.ItemInfo, ShopTab.Gems);
+
+    static void GoShopCoin() => Hub.GoShopFrom(Page.Lab, PopupType.ItemInfo, ShopTab.Goods);
+
+    /// <summary>One gem for every minute begun.</summary>
+    int GetMakingGem() => (int)((ItemMaking.SecondsLeft(Index) + 59L) / 60);
+
+    /// <summary>Only draws the clock; it is the item's card that finishes it.</summary>
+    void CheckMakingTime()
+    {
+        var left = ItemMaking.SecondsLeft(Index);
+        time.Text = ItemMaking.TimeLeftText(left);
+        buttonADGem.Caption = AdCooldown.ShortcutCaption(left);
+        buttonGem.Detail.Text = $"{GetMakingGem()}";
+    }
+
+    void ClickMake()
+    {
+        ItemMaking.Start(Index);
+        Popups.HidePopup(popupType);
+        Hub.bottomMenuLayer.ShowAlarm(Alarm.Lab);
+    }
+
+    void ClickGem()
+    {
+        if (!Popups.TryPayGems(UseGemType.QuickItemMaking, GetMakingGem(), GoShopGem))
+            return;
+        ItemMaking.Finish(Index);
+        Popups.HidePopup(popupType);
+    }
+
+    void ClickCoin()
+    {
+        if (Data.gameData.Coins >= ItemUpgrade.CoinPrice)
+            Hub.ShowItemUpgrade(Index, bAd: false);
+        else
+            Popups.OfferShop("NoCoinGoShop", GoShopCoin);
+    }
 }

@@ -1,0 +1,31 @@
+namespace Moonrest.Game;
+
+public sealed partial class ItemUpgrade
+{
+    readonly Label textTitle = Theme.Caption(Text("ItemUpgrade"), size: 36).Colored(Palette.Lamp);
+    readonly Label textName = Theme.Heading(width: 900, size: 72).At(0, 620);
+    readonly Label textStat = Theme.Caption(size: 42).Colored(Palette.Mint);
+    readonly Picture title = Theme.Card(194, 72).At(0, 730), stat = Theme.Card(402, 98).At(0, -560);
+    readonly Picture image = new Picture().Bob(380, 410, 0.8f);
+    readonly Rig effectAni = new("Animation/item_roll");
+    readonly Picture gauge = new("Sprite/Lab/tube_fill") { FillDirection = FillDirection.Up };
+    readonly Picture moveLight = new Picture("Sprite/Lab/tube_light").Anchored(Anchor.Bottom).Ordered(1);
+    readonly RankBadge rank = new RankBadge().Scaled(2).At(0, 450);
+    readonly Box black = new Box(Color.Black).Stretched().Faded(0).Ordered(2);
+
+    public ItemUpgrade()
+    {
+        if (textTitle.PreferredWidth >= 120)
+            title.Width = textTitle.PreferredWidth + 74;
+        this.Stretched().Blocking().Add(
+            new Box(Palette.Night).Stretched(),
+            new Picture("Sprite/Lab/backdrop"),
+            effectAni,
+            image,
+            new Node().At(410, 20).With(gauge.With(moveLight), new Picture("Sprite/Lab/tube"), rank),
+            title.With(textTitle),
+            textName,
+            stat.With(textStat),
+            black);
+    }
+}
