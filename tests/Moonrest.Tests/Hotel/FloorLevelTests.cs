@@ -68,7 +68,7 @@ public sealed class FloorLevelTests
     {
         using var game = GameDriver.Start(Saves.AtLevel(2, rooms: 0));
         Assert.False(Tower.listFloor[0].buttons.IsShown);
-        Data.GetMissionRewardOk();
+        Data.missionData.missionClear++;
         game.Frame();
         Assert.True(game.ShowsText("Lv.1") && Tower.listFloor[0].buttons.IsShown);
     }
