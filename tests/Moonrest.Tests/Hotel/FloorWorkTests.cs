@@ -29,7 +29,7 @@ public sealed class FloorWorkTests
     [Fact]
     public void A_gold_manager_collects_a_full_round_after_taking_the_post()
     {
-        using var game = GameDriver.Start(WithManager(Saves.AtLevel(3), ManagerType.Gold, floor: 0, stats: 5));
+        using var game = GameDriver.Start(Saves.AtLevel(3).WithManager(ManagerType.Gold, workingFloor: 0, stats: 5));
         Spa.SetGoldManager();
         for (var round = 0; round < 2; round++)
         {
@@ -63,7 +63,7 @@ public sealed class FloorWorkTests
     [InlineData(45, false, 0)]
     public void A_cleaning_manager_starts_by_itself_and_shortens_the_work(float stats, bool isBoosting, double seconds)
     {
-        using var game = GameDriver.Start(WithManager(Saves.AtLevel(3, grade: 3), ManagerType.Clean, floor: 2, stats).With(data =>
+        using var game = GameDriver.Start(Saves.AtLevel(3, grade: 3).WithManager(ManagerType.Clean, 2, grade: 0, stats).With(data =>
         {
             if (isBoosting)
                 (data.managerData.listManager[0].boostingState, data.managerData.listManager[0].strManagerBoostingPlayTime) =
@@ -82,7 +82,4 @@ public sealed class FloorWorkTests
         game.Tap(FirstRoom.item[5].itemButton);
         Assert.All(Tower.listFloor.OfType<Room>(), room => Assert.True(room.item[5].IsShown && !room.item[5].itemButton.IsShown));
     }
-
-    static Save WithManager(Save save, ManagerType type, int floor, float stats) =>
-        save.With(data => data.managerData.listManager.Add(new() { type = type, stats = stats, workingFloor = floor }));
 }

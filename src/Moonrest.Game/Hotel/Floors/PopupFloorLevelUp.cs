@@ -54,7 +54,7 @@ public sealed partial class PopupFloorLevelUp : PopupBasic
     void ClickArrow(bool bRight)
     {
         index_0 = NextOpenFloor(bRight);
-        Tower.ScrollTo(-Data.screenHeight / 2 - floor * Tower.listFloor[floor].Height, 0.3f);
+        Tower.ScrollTo(-Data.screenHeight / 2 - floor * TowerLayout.FloorHeight, 0.3f);
         Panel.PopIn(from: 0.9f);
         RefreshPopup();
     }

@@ -34,7 +34,7 @@ public sealed partial class Public
     void PayPile()
     {
         Sound.PlaySfx(Sfx.Gold, bAuto: true);
-        var label = new GetGold().At(0, 100).Ordered(OverGuests + 1);
+        var label = new GetGold().At(0, 100);
         goldBox.Add(label);
         label.ShowGetGold(collectGold);
         Data.SetGetGold(GetGoldType.PublicCollect0 + type, collectGold);

@@ -5,8 +5,7 @@ public abstract partial class RoomCommon
     /// <summary>Guests are drawn over the floor, and its controls over the guests.</summary>
     protected const int OverGuests = 20;
 
-    protected const float MiddleY = FloorHeight / 2;
-    const float FloorHeight = 634, FirstFloorY = 1660;
+    protected const float MiddleY = TowerLayout.FloorHeight / 2;
 
     public readonly ManagerBoosting managerBoosting;
     public readonly LevelControl buttons = new LevelControl().At(312, 76).Ordered(OverGuests).Hidden();
@@ -33,7 +32,7 @@ public abstract partial class RoomCommon
     protected RoomCommon(int index, ManagerGroup staff)
     {
         managerBoosting = new ManagerBoosting(staff).Ordered(OverGuests);
-        this.Docked(Anchor.Bottom).Sized(Screen.CanvasWidth, FloorHeight).Add(
+        this.Docked(Anchor.Bottom).Sized(Screen.CanvasWidth, TowerLayout.FloorHeight).Add(
             ground.With(
                 interior.With(roomImage, lamps, wallImage, aniElevator, door),
                 open, managerBoosting, roomName.With(textName), buttons, openEffect),

@@ -28,7 +28,7 @@ public abstract partial class RoomCommon : Node
     public void SetIndex(int newIndex)
     {
         index = managerBoosting.floor = newIndex;
-        Y = FirstFloorY + index * FloorHeight;
+        Y = TowerLayout.FloorY(index);
         if (roomName.Active)
             RefreshName();
     }
