@@ -22,6 +22,7 @@ public sealed partial class DataManager
 
     public void CheckHotelLevelUp()
     {
+        var before = gameData.level;
         while (gameData.exp >= GetNextLevelUpExp())
         {
             gameData.exp -= GetNextLevelUpExp();
@@ -29,6 +30,18 @@ public sealed partial class DataManager
             bCanHotelLevelUp = true;
             Hub.topMenuLayer.SetNextLevel();
             Telemetry.LogKitLevel(gameData.level);
+        }
+        if (gameData.level > before)
+            GrantLevelGifts();
+    }
+
+    /// <summary>Saved together with the level, so that they do not depend on its popup ever being shown.</summary>
+    void GrantLevelGifts()
+    {
+        foreach (var line in LevelUpLines.At(gameData.level))
+        {
+            if (line.Gift() is var (kind, amount))
+                AddGoods(kind, amount);
         }
     }
 

@@ -14,4 +14,6 @@ public sealed class MissionClass
     public bool bClear;
 
     public bool NamesFloor => type >= MissionType.RoomEnter;
+
+    public bool IsLevelUp => type is MissionType.RoomLevelUp or MissionType.PublicLevelUp;
 }

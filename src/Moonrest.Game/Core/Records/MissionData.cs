@@ -34,4 +34,7 @@ public sealed class MissionData
     public int[] totalPublicNum = new int[10];
     public int[] rewardMissionNum = new int[21];
     public int[] rewardPublicNum = new int[10];
+
+    /// <summary>Every mission is claimed, and the stamps are still to be collected.</summary>
+    public bool IsSetComplete => maxMissionNum > 0 && currentMissionNum >= maxMissionNum;
 }

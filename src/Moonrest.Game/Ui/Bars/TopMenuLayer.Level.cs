@@ -14,7 +14,7 @@ public sealed partial class TopMenuLayer : IUpdatable
         textLevel.Text = $"Lv.{Data.gameData.level}";
         if (nextGauge != 0)
             progressExp.Fill = nextGauge;
-        nextGauge = (float)Data.gameData.exp / Data.GetNextLevelUpExp();
+        nextGauge = Data.bCanHotelLevelUp ? 1 : (float)Data.gameData.exp / Data.GetNextLevelUpExp();
     }
 
     public void SetNextLevel() => nextGauge = 1;

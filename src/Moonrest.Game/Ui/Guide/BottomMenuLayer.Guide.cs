@@ -1,10 +1,97 @@
 namespace Moonrest.Game;
 
+// The guide, who speaks one step at a time.
 public sealed partial class BottomMenuLayer
 {
-    public bool IsGuideShown => false;
-    public void ShowGuideText(bool bShow, GuideType index, bool autoHide = true) { }
-    public void SetGoldGuide() { }
-    void AddGuide() { }
-    void RestartTutorial() { }
+    Routine? hideGuideText;
+
+    public bool IsGuideShown => guideManager.Active;
+
+    /// <summary>
+    /// Shows a step and saves it, or hides the saved one. The opening tutorial only moves forward. A step without
+    /// <paramref name="autoHide"/> cannot be tapped away, and leaves the game within reach.
+    /// </summary>
+    public void ShowGuideText(bool bShow, GuideType index, bool autoHide = true)
+    {
+        var saved = Tutorial.GetSelectGuide();
+        if (bShow ? !Tutorial.GetEndTutorial() && index < saved : index != saved)
+            return;
+
+        Telemetry.LogEvent($"Guide_{(int)index}");
+        hideGuideText?.Stop();
+        buttonGuide.Interactable = guideArrow.Active = false;
+        guideManager.Active = bShow;
+        if (!bShow)
+            return;
+
+        // Another guide may cut in on the monitor's, which then never gets to reveal its buttons.
+        if (saved is GuideType.OpenMonitor or GuideType.OpenMonitor2 && index != GuideType.OpenMonitor2)
+            ShowMonitorButtons();
+        Tutorial.SetSelectGuide(index);
+        Speak(index);
+        guideBlack.Active = buttonGuide.Active = autoHide;
+        if (autoHide)
+            hideGuideText = Run(HideGuideText());
+    }
+
+    void ClickGuide()
+    {
+        var step = Tutorial.GetSelectGuide();
+        if (step is GuideType.Start0 or GuideType.Start1 or GuideType.Start2 or GuideType.Good or GuideType.OpenMonitor)
+        {
+            ShowGuideText(true, step + 1);
+            return;
+        }
+
+        ShowGuideText(false, step);
+        if (step < GuideType.End)
+        {
+            ContinueTutorial(step);
+        }
+        else if (PageOpenedBy(step) is { } page)
+        {
+            ClickButton(page);
+        }
+        else if (step == GuideType.Order)
+        {
+            Data.cookData.foodOrderState = 2;
+            Data.SaveCookData();
+            Hub.cook.SetCheckOrder();
+        }
+        else if (step == GuideType.OpenMonitor2)
+        {
+            ShowMonitorButtons();
+            Tower.MoveDownFloor(bFast: false);
+        }
+    }
+
+    void Speak(GuideType step)
+    {
+        (textGuide.Text, textGuideS.Text) = (Text("Guide", (int)step), Text("GuideS", (int)step));
+        guideTextGroup.PopIn(from: 0.5f, seconds: 0.5f);
+        aniGuideManager.Play("npc_hand_up");
+        foreach (var (page, badge) in guideBadges)
+            badge.Active = page == PageOpenedBy(step);
+        if (step is GuideType.Mission or GuideType.Front)
+            Lobby.ShowDeskArrow(false);
+    }
+
+    /// <summary>The wait keeps a double click from skipping a step unread.</summary>
+    IEnumerable<Wait> HideGuideText()
+    {
+        yield return Wait.Seconds(0.5f);
+        buttonGuide.Interactable = guideArrow.Active = true;
+    }
+
+    static void ShowMonitorButtons() => Hub.topMenuLayer.buttonMonitor.Active = Hub.topMenuLayer.buttonFront.Active = true;
+
+    static Page? PageOpenedBy(GuideType step) => step switch
+    {
+        GuideType.OpenMap or GuideType.OpenZombie => Page.Map,
+        GuideType.OpenRepair or GuideType.RebuildOK => Page.Upgrade,
+        GuideType.OpenManager => Page.Staff,
+        GuideType.OpenCook => Page.Kitchen,
+        GuideType.OpenCreative => Page.Lab,
+        _ => null,
+    };
 }

@@ -1,0 +1,36 @@
+namespace Moonrest.Game;
+
+public sealed partial class BottomMenuLayer
+{
+    public readonly Button buttonGuide = new Button().Stretched();
+
+    readonly Node guideManager = new Node().Stretched().Ordered(Layer.Guide - Layer.Bars).Hidden();
+    readonly Box guideBlack = new Box(Palette.Dim.WithAlpha(0.45f)).Stretched();
+    readonly Rig aniGuideManager = new Rig("Animation/guide", loop: "npc").At(-372, 112).Scaled(0.92f);
+    readonly Picture guideTextGroup = new Picture("Sprite/Ui/balloon").Sized(730, 320).At(150, 290);
+    readonly Label textGuide = Theme.InkText(width: 650, height: 110, size: 44).At(0, 62);
+    readonly Label textGuideS = Theme.InkText(width: 590, height: 126, size: 34).Colored(Palette.Panel).At(0, -62);
+    readonly Picture guideArrow = new Picture("Sprite/Guide/pointer").Sized(50, 61).At(474, 165);
+
+    /// <summary>Lit above the dark layer while the guide speaks of their page.</summary>
+    readonly Dictionary<Page, PageBadge> guideBadges = Enum.GetValues<Page>()[1..^1].ToDictionary(page => page, page => new PageBadge(page));
+
+    void AddGuide()
+    {
+        guideTextGroup.Add(
+            new Picture("Sprite/Ui/balloon_tail") { Rotation = -90 }.Anchored(Anchor.Left).At(-7, 0),
+            Theme.Card(150, 66).Anchored(Anchor.TopLeft).At(115, 2).With(Theme.Caption(Text("GuideName"), width: 120).Colored(Palette.Mint)),
+            textGuide, textGuideS);
+        var stand = new Node().Anchored(Anchor.Bottom).At(0, 100 + Layout.BottomInset).With(aniGuideManager, guideTextGroup, guideArrow);
+        Add(guideManager.With([guideBlack, .. guideBadges.Values.Select(badge => badge.Pulse()), stand, buttonGuide]));
+
+        buttonGuide.OnClick = ClickGuide;
+        guideArrow.Tween().MoveYTo(165, 0.3f, Ease.Linear)
+            .Then().MoveYTo(185, 0.3f, Ease.Linear).Then().MoveYTo(165, 0.3f, Ease.Linear).Loop();
+        aniGuideManager.Completed += clip =>
+        {
+            if (clip == "npc_hand_up")
+                aniGuideManager.Play("npc", loop: true);
+        };
+    }
+}
