@@ -17,7 +17,7 @@ public sealed partial class MissionList
         {
             case GhostClick or FrontCheckIn or ElevatorHelp or ShowAddGhost or GetGift:
             case GhostEnter or HotelEnter or RoomEnter or PublicEnter: Tower.MoveDownFloor(bFast: true); break;
-            case CookMerge or NewFood or Order: GoPage(Page.Kitchen); break;
+            case CookMerge or NewFood or MissionType.Order: GoPage(Page.Kitchen); break;
             case MissionType.ItemUpgrade or ItemOpen: GoPage(Page.Lab); break;
             case ZombiePlay when Data.gameData.level >= OpenLevel.MiniGame: GoPage(Page.Map); break;
             case BuyManager: GoPage(Page.Staff); break;

@@ -41,7 +41,7 @@ public static class MissionSets
             WithGoal(BuyFloor),
             WithGoal(Dice.Flip() ? GhostClick : FrontCheckIn),
             .. Trio(levelUps[0], [GetGoldBox, Clean, HotelEnter]),
-            .. Trio(levelUps[1], [CookMerge, MissionType.ItemUpgrade, ZombiePlay, BuyManager, NewFood, Order]),
+            .. Trio(levelUps[1], [CookMerge, MissionType.ItemUpgrade, ZombiePlay, BuyManager, NewFood, MissionType.Order]),
             levelUps[2],
             MissionCode.Of(MissionType.GetGold, goal: 0),
         ];
@@ -69,7 +69,7 @@ public static class MissionSets
         ZombiePlay => Dice.Int(1, 3),
         NewFood => Data.cookData.missionGoalIndex + 1,
         Clean => Data.gameData.rebuild * Dice.Int(1, 4),
-        Order => Dice.Int(1, 4),
+        MissionType.Order => Dice.Int(1, 4),
         HotelEnter => 5 + Data.gameData.rebuild * Dice.Int(1, 4),
         _ => 1,
     });
