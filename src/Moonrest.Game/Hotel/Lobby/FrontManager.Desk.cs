@@ -5,8 +5,6 @@ public sealed partial class FrontManager
 {
     const float TapFill = 0.04f, ShortestTimer = 1, TutorialDeskHaste = 7;
 
-    Routine? deskTapGuard;
-
     public bool bShowFrontTime => frontTime.Active;
 
     /// <summary>Showing restarts the timer at its place over the post; only <paramref name="bInit"/> starts or stops it.</summary>
@@ -23,24 +21,12 @@ public sealed partial class FrontManager
             : new(0, DeskTop + (post.imageManager.IsShown ? post.imageManager.Height * post.imageManager.Scale.Y : 0));
     }
 
-    public void AddFrontTime()
-    {
-        frontTime.Progress += TapFill;
-        Restart(ref deskTapGuard, GuardDeskPost());
-    }
+    public void AddFrontTime() => frontTime.Progress += TapFill;
 
     /// <summary>The share of a timer that one second fills.</summary>
     static float FillRate(ManagerType post, string vacantKey, Item item, float tutorialHaste) =>
         (Tutorial.GetEndTutorial() ? Hub.GetShopBoostFrontRate() : tutorialHaste)
             / Math.Max(TaskSeconds(post, vacantKey) - Data.ItemEffect(item), ShortestTimer);
-
-    /// <summary>The post lies behind the guest's bubble: a tap too many on that must not open the staff screen.</summary>
-    IEnumerable<Wait> GuardDeskPost()
-    {
-        Post(ManagerType.Front).buttonManager.Interactable = false;
-        yield return Wait.Seconds(1);
-        Post(ManagerType.Front).buttonManager.Interactable = true;
-    }
 
     void RunDesk(float deltaTime)
     {

@@ -7,10 +7,11 @@ public sealed partial class FrontManager
 
     public static readonly Vector2 ElevatorPosition = new(430, 1285);
 
-    /// <summary>By <see cref="ManagerType"/>: the feet of each post, and its boost widget.</summary>
+    /// <summary>By <see cref="ManagerType"/>: the feet of each post, and its boost widget. None is behind a bubble.</summary>
     static readonly (Vector2 Post, Vector2 Boost)[] PostPlaces =
     [
-        (new(0, 1215), new(-150, 1385)), (new(290, 535), new(440, 700)), (new(-290, 535), new(-440, 700)), (new(285, 1150), new(280, 1085)),
+        (new(92, 1222), new(190, 1425)), (new(290, 535), new(440, 700)),
+        (new(-290, 535), new(-420, 640)), (new(285, 1150), new(280, 1085)),
     ];
 
     /// <summary>Puts the gold cat's walk in the aisle between the rows of chairs.</summary>

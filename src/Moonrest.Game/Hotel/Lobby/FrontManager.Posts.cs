@@ -39,11 +39,11 @@ public sealed partial class FrontManager
     public void SetStartEnterManager() => Restart(ref startEnterManager, StartEnterManager());
 
     public void ShowElevatorManagerHand() =>
-        Post(ManagerType.Elevator).RaiseHand(delay: 0, Data.managerData.listManager[ManagerAt(ManagerType.Elevator)].stats);
+        Post(ManagerType.Elevator).RingBell(delay: 0, Data.managerData.listManager[ManagerAt(ManagerType.Elevator)].stats);
 
-    public void ShowEnterManagerHand() => Post(ManagerType.Enter).RaiseHand(delay: 0.3f, seconds: 0.5f);
+    public void ShowEnterManagerHand() => Post(ManagerType.Enter).RingBell(delay: 0.3f, seconds: 0.5f);
 
-    static int ManagerAt(ManagerType post) => Data.selectedFrontManagerIndex[(int)post];
+    static int ManagerAt(ManagerType post) => Data.PostHolder(post, Manager.DeskPost);
 
     static IEnumerable<Wait> StartEnterManager()
     {

@@ -4,12 +4,15 @@ namespace Moonrest.Game;
 public sealed class LobbyPost : Node
 {
     const float SuperScale = 0.65f;
+    const string BellAtRest = "Sprite/Manager/hand_rest", BellRinging = "Sprite/Manager/hand_action";
 
     public readonly Button buttonManager;
     public readonly Picture imageManager = new Picture().Pivoted(Anchor.Bottom).Hidden();
     public readonly Picture emptyManager = new Picture("Sprite/Manager/empty").Pivoted(Anchor.Bottom);
 
-    readonly Picture hand = new Picture("Sprite/Manager/hand_rest").Anchored(Anchor.Bottom).At(62, 70);
+    /// <summary>The hand bell that floats beside a manager whose own hands hold a tablet.</summary>
+    readonly Picture hand = new Picture(BellAtRest).Anchored(Anchor.Bottom).At(68, 0).Bob(72, 82, 0.9f);
+
     readonly Rig openEffect = Theme.Effect("Animation/burst").At(0, 80);
     readonly bool holdsTablet;
     Routine? gesture;
@@ -17,7 +20,7 @@ public sealed class LobbyPost : Node
     public LobbyPost(ManagerType type)
     {
         holdsTablet = type is ManagerType.Enter or ManagerType.Elevator;
-        buttonManager = new Button(() => Popups.ShowPopup(PopupType.Management, index0: (int)type)).Sized(140, 190).Pivoted(Anchor.Bottom);
+        buttonManager = new Button(() => Popups.ShowPopup(PopupType.Management, index0: (int)type)).Sized(120, 190).Pivoted(Anchor.Bottom);
         hand.Active = holdsTablet;
 
         var breath = new Node().With(imageManager.With(hand), emptyManager);
@@ -44,14 +47,14 @@ public sealed class LobbyPost : Node
         Sound.PlaySfx(Sfx.New);
     }
 
-    public void RaiseHand(float delay, float seconds) => Restart(ref gesture, Gesture(delay, seconds));
+    public void RingBell(float delay, float seconds) => Restart(ref gesture, Gesture(delay, seconds));
 
     IEnumerable<Wait> Gesture(float delay, float seconds)
     {
-        hand.Sprite = "Sprite/Manager/hand_rest";
+        hand.Sprite = BellAtRest;
         yield return Wait.Seconds(delay);
-        hand.Sprite = "Sprite/Manager/hand_action";
+        hand.Sprite = BellRinging;
         yield return Wait.Seconds(seconds);
-        hand.Sprite = "Sprite/Manager/hand_rest";
+        hand.Sprite = BellAtRest;
     }
 }

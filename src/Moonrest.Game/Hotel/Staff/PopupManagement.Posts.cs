@@ -15,7 +15,7 @@ public sealed partial class PopupManagement
     /// <summary>Guests who were waiting for a tap are handed to a manager who has just come on duty.</summary>
     public override void ClosePopup()
     {
-        if (IsManned(ManagerType.Front))
+        if (FrontManager.IsManned(ManagerType.Front))
         {
             if (Guests.listFrontGhost is [{ IsBubbleShown: true, stateBubble: BubbleType.CheckIn } atDesk, ..])
             {
@@ -25,10 +25,8 @@ public sealed partial class PopupManagement
             if (Lobby.bShowFrontTime)
                 Lobby.ShowFrontTime(bShow: true, bInit: false);
         }
-        if (IsManned(ManagerType.Elevator) && Guests.listElevatorGhost is [{ IsBubbleShown: true, stateBubble: BubbleType.Up } atDoor, ..])
+        if (FrontManager.IsManned(ManagerType.Elevator) && Guests.listElevatorGhost is [{ IsBubbleShown: true, stateBubble: BubbleType.Up } atDoor, ..])
             atDoor.WaitElevator();
-
-        static bool IsManned(ManagerType post) => Data.PostHolder(post, Manager.DeskPost) != DataManager.NoManager;
     }
 
     void SetTotalList()
