@@ -1,0 +1,88 @@
+using static Moonrest.Tests.StaffSteps;
+
+namespace Moonrest.Tests;
+
+public sealed class HiringTests
+{
+    static int Hired => Data.monitorInfoData.totalInfo[(int)InfoType.InfoManager];
+
+    [Fact]
+    public void A_card_hires_one_manager_however_fast_it_is_clicked_and_no_card_leads_to_the_shop()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(4).WithCards(2));
+        game.ShowKind(ManagerType.Cs);
+        Assert.True(Staff.info.Active);
+        game.Buy(Staff.buttonBuy, times: 3);
+        Assert.Equal((ManagerType.Cs, 0, 1), (Managers.Single().type, Managers[0].index, Data.gameData.managerCard));
+        Assert.True(game.CanTap(Staff.buttonOn) && !Staff.info.Active && !Data.gameSubData.bFirstBuyManager);
+
+        game.Buy(Staff.buttonBuy);
+        game.Buy(Staff.buttonBuy);
+        game.TapText(Text("YES"));
+        Assert.Equal((2, 2, Page.Shop, null), (Managers.Count, Hired, Hub.bottomMenuLayer.selectMenuIndex, Popups.Topmost));
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2.4f, 5)]
+    [InlineData(7, 10)]
+    public void Closing_the_game_during_ten_draws_loses_no_card(float seconds, int drawn)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(4).WithCards(10).WithManager(ManagerType.Front));
+        game.Open(Page.Staff);
+        game.Buy(Staff.buttonBuy10);
+        game.Press(Key.Back);
+        game.Advance(seconds);
+        Assert.Equal((PopupType.Management, drawn < 10), (Popups.Topmost, Popups.IsBlocking));
+
+        game.Restart(killed: true);
+        Assert.Equal((drawn, drawn, 10 - drawn), (Managers.Count - 1, Hired, Data.gameData.managerCard));
+        game.Open(Page.Staff);
+        Assert.False(Staff.buttonBuy10.IsShown);
+    }
+
+    [Fact]
+    public void An_advert_hires_a_manager_once_in_ten_minutes()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(4));
+        game.ShowKind(ManagerType.Pr);
+        game.TapAndWait(Staff.advertCard.buttonAD);
+        game.Tap(Popups.Get<PopupNormalAD>().buttonAD, times: 3);
+        game.WatchAdvert();
+        Assert.Equal((ManagerType.Pr, 0), (Managers.Single().type, Data.gameData.managerCard));
+        Assert.False(game.CanTap(Staff.advertCard.buttonAD));
+
+        game.Restart(away: TimeSpan.FromSeconds(590));
+        Popups.HidePopup(PopupType.OfflineReward);
+        game.ShowKind(ManagerType.Gold);
+        Assert.InRange(game.AdvanceUntil(() => game.CanTap(Staff.advertCard.buttonAD)), 6, 8.1);
+    }
+
+    [Theory]
+    [InlineData(ManagerType.Front, new[] { 1, 3, 0, 2 })]
+    [InlineData(ManagerType.Gold, new[] { 1, 3, 0, 2 })]
+    [InlineData(ManagerType.Clean, new[] { 0, 2, 3, 1 })]
+    [InlineData(ManagerType.Cs, new[] { 0, 2, 3, 1 })]
+    public void The_best_are_listed_first_and_equals_in_hiring_order(ManagerType type, int[] order)
+    {
+        using var game = GameDriver.Start(new[] { 9f, 5, 9, 7 }.Aggregate(Saves.AtLevel(4), (save, stat) => save.WithManager(type, stats: stat)));
+        Assert.Equal(order, Staff.GetManagerList(type).Select(row => Data.IndexOf(row.manager)));
+    }
+
+    [Fact]
+    public void Every_kind_is_drawn_in_every_grade_and_a_higher_grade_is_never_worse()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(4));
+        foreach (var type in Enum.GetValues<ManagerType>())
+        {
+            var draws = Enumerable.Range(0, 2000).Select(_ => Recruiting.Draw(type)).ToLookup(manager => manager.grade);
+            var sign = type is ManagerType.Clean or ManagerType.Cs ? 1 : -1;
+            Assert.All(draws.SelectMany(grade => grade), manager => Assert.True(manager is { stats: > 0, ghost: >= 1 and <= 3 }));
+            for (var grade = 1; grade < 4; grade++)
+            {
+                Assert.True(draws[grade].Min(manager => sign * manager.stats) >= draws[grade - 1].Max(manager => sign * manager.stats) - 0.011f);
+                Assert.True(draws[grade].Average(manager => manager.ghost) > draws[grade - 1].Average(manager => manager.ghost));
+            }
+        }
+    }
+}
