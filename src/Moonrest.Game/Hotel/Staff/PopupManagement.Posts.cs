@@ -38,12 +38,12 @@ public sealed partial class PopupManagement
                 Data.SetPostHolder(manager.type, manager.workingFloor, index);
         }
         Lobby.ShowFrontManager();
-        Lobby.managerBoosting?.RefreshBoosting();
+        Lobby.managerBoosting.RefreshBoosting();
         foreach (var view in Tower.listFloor)
         {
             (view as Public)?.ShowGoldManager();
             (view as Room)?.ShowRoomManager();
-            view.managerBoosting?.RefreshBoosting();
+            view.managerBoosting.RefreshBoosting();
         }
     }
 
@@ -108,6 +108,6 @@ public sealed partial class PopupManagement
             case ManagerType.Cs: ((Room)Tower.listFloor[floor]).SetCsManager(); break;
             default: Lobby.SetFrontManagerImage(holder is not null, type, holder?.index ?? 0); break;
         }
-        ManagerBoosting.At(type, floor)?.RefreshBoosting();
+        ManagerBoosting.At(type, floor).RefreshBoosting();
     }
 }

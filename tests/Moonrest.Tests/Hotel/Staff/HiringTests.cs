@@ -33,7 +33,7 @@ public sealed class HiringTests
         game.Buy(Staff.buttonBuy10);
         game.Press(Key.Back);
         game.Advance(seconds);
-        Assert.Equal((PopupType.Management, drawn < 10), (Popups.Topmost, Popups.IsBlocking));
+        Assert.Equal((true, drawn < 10), (Staff.IsShown, Popups.IsBlocking));
 
         game.Restart(killed: true);
         Assert.Equal((drawn, drawn, 10 - drawn), (Managers.Count - 1, Hired, Data.gameData.managerCard));
