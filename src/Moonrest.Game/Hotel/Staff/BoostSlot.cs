@@ -14,7 +14,8 @@ public sealed class BoostSlot : Node
     {
         buttonBoosting = StaffLooks.BoostButton(boost).Hidden();
         buttonDisable = new ButtonClick(hurry, bSmall: true).Sized(120, 110).Pivoted(Anchor.Right).Hidden().Showing(
-            Theme.Icon("Sprite/Ui/disc", 80).Colored(Palette.Muted).At(0, 8), Theme.Icon(StaffLooks.BoostGray, 48).At(0, 10), textWait);
+            Theme.Icon("Sprite/Ui/disc", 80).Colored(Palette.Muted).At(0, 8),
+            Theme.Icon(StaffLooks.BoostGray, 48).At(0, 10), textWait);
         bubbleBoosting.Add(Theme.Icon(StaffLooks.Boost, 42).At(0, 19).Pulse(1.2f, 0.2f, 0.2f), textPlay);
         Add(buttonBoosting, timers.With(bubbleBoosting, buttonDisable));
         PlaceTimers(-10, -60);

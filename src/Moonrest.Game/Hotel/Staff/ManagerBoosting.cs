@@ -2,7 +2,7 @@ namespace Moonrest.Game;
 
 public enum ManagerGroup { Lobby, Public, Room }
 
-/// <summary>The boost controls of the lobby's or one floor's posts. Its countdown is what ends their boosts and cool-downs.</summary>
+/// <summary>The boost controls of the lobby's or one floor's posts. Its countdown ends their boosts and cool-downs.</summary>
 public sealed class ManagerBoosting : Node
 {
     const int EverySlot = -1;

@@ -29,7 +29,8 @@ public sealed partial class ManagerList
         InitText();
     }
 
-    static Label Line() => new Label(fontSize: 30) { Width = LineWidth, Color = Palette.Cream }.Aligned(Anchor.Left).Anchored(Anchor.Left);
+    static Label Line() =>
+        new Label(fontSize: 30) { Width = LineWidth, Color = Palette.Cream }.Aligned(Anchor.Left).Anchored(Anchor.Left);
 
     static Picture LineIcon(string sprite) => Theme.Icon(sprite, 40).Anchored(Anchor.Left).At(-LineX / 2 + 4, 0);
 
@@ -38,10 +39,10 @@ public sealed partial class ManagerList
     void InitImage()
     {
         var imageCircle = new Picture(StaffLooks.Circle(manager.grade)).At(PortraitX, 14);
-        var imageManager = new Picture(StaffLooks.Portrait(manager.index)).Scaled(manager.IsSuper ? 0.5f : 0.92f).At(PortraitX, 20);
+        var imageManager = new Picture(StaffLooks.Portrait(manager.index)).Scaled(manager.IsSuper ? 0.5f : 0.92f).At(0, 6);
         var imageGrade = new Picture($"Sprite/Manager/ellipse_{manager.grade}").Sized(170, 48).At(PortraitX, -86);
         var textGrade = Theme.Caption(Text("ManagerGrade", manager.grade), width: 150, size: 28).At(0, manager.IsSuper ? 4 : 1);
-        Add(imageCircle, imageManager, imageGrade.With(textGrade));
+        Add(imageCircle.With(imageManager), imageGrade.With(textGrade));
     }
 
     /// <summary>Only the front-desk team serves guests in batches, and only ordinary managers boost.</summary>

@@ -17,8 +17,10 @@ public sealed partial class ManagerList : Node
         {
             textOrange.Text = manager.type switch
             {
-                ManagerType.Gold => Text("ManagerAssignOn", 2).Fill(Text("Public", Data.floorData.listFloor[manager.workingFloor].type)),
-                ManagerType.Clean or ManagerType.Cs => Text("ManagerAssignOn", 1).Fill(Data.GetOrdinalNumber(manager.workingFloor + 1)),
+                ManagerType.Gold =>
+                    Text("ManagerAssignOn", 2).Fill(Text("Public", Data.floorData.listFloor[manager.workingFloor].type)),
+                ManagerType.Clean or ManagerType.Cs =>
+                    Text("ManagerAssignOn", 1).Fill(Data.GetOrdinalNumber(manager.workingFloor + 1)),
                 _ => Text("ManagerAssignOn", 0),
             };
             statusOrange.Width = textOrange.PreferredWidth + 30;
@@ -57,7 +59,8 @@ public sealed partial class ManagerList : Node
         object time = state == BoostState.Idle ? Data.GetManagerBoostingPlayTime(managerIndex) / 60 : Hub.GetTimeText(left);
         textBoosting.Text =
             Text("ManagerBoosting", (int)state).Fill(Text("ManagerBoostingFunction", (int)manager.type), manager.grade + 2, time);
-        textBoosting.Color = state switch { BoostState.Idle => Palette.Cream, BoostState.Boosting => Palette.Gold, _ => Palette.Ash };
+        textBoosting.Color =
+            state switch { BoostState.Idle => Palette.Cream, BoostState.Boosting => Palette.Gold, _ => Palette.Ash };
         (boostIcon.Active, boosIconGray.Active) = (state != BoostState.Cooling, state == BoostState.Cooling);
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class PopupManagement
     {
         Telemetry.LogEvent($"Manager_Click_Buy_{num}");
         var question = Text("PopupBuyManager", num).Fill(StaffLooks.KindName(GetSelectedType()));
-        Popups.ShowPopupBuyGem(Text("PopupBuyManager"), question, RewardKind.ManagerCard, num, () => ClickBuyManager(num), bBg: false);
+        Popups.ShowPopupBuyGem(
+            Text("PopupBuyManager"), question, RewardKind.ManagerCard, num, () => ClickBuyManager(num), bBg: false);
     }
 
     void ClickBuyManager(int num)
@@ -56,7 +57,7 @@ public sealed partial class PopupManagement
         }
         EndBeckoning(buttonBuy, ref Data.gameSubData.bFirstBuyManager);
         if (num == Batch)
-            Run(BuyManager10());
+            Run(Uninterrupted("BuyManagerIng", BuyManager10()));
         else
             BuyManager();
     }
@@ -70,13 +71,11 @@ public sealed partial class PopupManagement
 
     IEnumerable<Wait> BuyManager10()
     {
-        Popups.ShowBlockPopup(true, Text("BuyManagerIng"));
         for (var i = 0; i < Batch; i++)
         {
             BuyManager();
             yield return Wait.Seconds(BatchSeconds);
         }
-        Popups.ShowBlockPopup(false);
     }
 
     void GoShop()
@@ -85,7 +84,8 @@ public sealed partial class PopupManagement
         Hub.GoShopPopupYesNo(ShopTab.Goods);
     }
 
-    static void ClickAD() => Popups.ShowPopupAD(Text("ManagerBuyAD"), Text("BuyManagerAD"), Text("ManagerBuyAD"), RewardAdType.BuyManager);
+    static void ClickAD() =>
+        Popups.ShowPopupAD(Text("ManagerBuyAD"), Text("BuyManagerAD"), Text("ManagerBuyAD"), RewardAdType.BuyManager);
 
     void StartShowCard() => card.PopIn().Active = true;
 

@@ -2,7 +2,8 @@ namespace Moonrest.Game;
 
 public sealed partial class PopupManagement
 {
-    const float InnerWidth = 940, ListHeight = 984, ListY = 26, ToolRowY = 248, ButtonRowY = 115, ButtonX = 228, ButtonWidth = 432;
+    const float InnerWidth = 940, ListHeight = 984, ListY = 26;
+    const float ToolRowY = 248, ButtonRowY = 115, ButtonX = 228, ButtonWidth = 432;
 
     public readonly TabBar buttonTop;
 
@@ -15,7 +16,9 @@ public sealed partial class PopupManagement
     public readonly Counter card = new Counter(Icons.ManagerCard, width: 220).Anchored(Anchor.Bottom).At(-326, ToolRowY).Hidden();
     public readonly Node info = new Node().At(0, ListY);
 
-    readonly Roster[] scroll = [.. Enum.GetValues<ManagerType>().Select(_ => new Roster().Sized(InnerWidth, ListHeight).At(0, ListY))];
+    readonly Roster[] scroll =
+        [.. Enum.GetValues<ManagerType>().Select(_ => new Roster().Sized(InnerWidth, ListHeight).At(0, ListY))];
+    readonly Node buttonRow = new Node().Stretched();
     readonly Node buys = new Node().Anchored(Anchor.Bottom).At(-ButtonX, ButtonRowY);
     readonly Picture imageInfo = new Picture().Scaled(1.7f).Bob(170, 182, 1.2f), iconInfo = Theme.Icon(null, 96).At(150, 30);
     readonly Label textInfo0 = Theme.Heading(width: 840, size: 48).At(0, -120);
@@ -24,7 +27,8 @@ public sealed partial class PopupManagement
     public PopupManagement() : base(PopupType.Management, size: (1020, 1600))
     {
         Title = Page.Staff.Caption();
-        buttonTop = new TabBar([Text("ManagerTeam", 0), Text("ManagerTeam", 1)], top => ClickButtonTop(top, false), InnerWidth).At(0, 676);
+        buttonTop = new TabBar([Text("ManagerTeam", 0), Text("ManagerTeam", 1)], top => ClickButtonTop(top, false), InnerWidth)
+            .At(0, 676);
         buttonType = [KindTabs(0, count: 4), KindTabs(1, count: 3)];
 
         buttonBuy = RowButton(Tone.Gold, "ManagerBuy", () => ClickBuy(1), Icons.ManagerCard);
@@ -46,9 +50,9 @@ public sealed partial class PopupManagement
         info.Add(Theme.Rays(620).Faded(0.3f).At(0, 170), Theme.Icon(StaffLooks.Circle(2), 400).At(0, 170), imageInfo, iconInfo);
         Panel.At(0, -50).Add(
         [
-            buttonTop, .. buttonType, Theme.Well(InnerWidth + 8, ListHeight + 16).At(0, ListY), .. scroll, info.With(textInfo0, textInfo1),
-            card.With(buttonCard), advertCard, buttonBoost, buttonBuy, buys.With(buttonBuy1, buttonBuy10), buttonOn, buttonOff,
-            buttonDisable, buttonBubble,
+            buttonTop, .. buttonType, Theme.Well(InnerWidth + 8, ListHeight + 16).At(0, ListY), .. scroll,
+            info.With(textInfo0, textInfo1), card.With(buttonCard), advertCard, buttonBoost,
+            buttonRow.With(buttonBuy, buys.With(buttonBuy1, buttonBuy10), buttonOn, buttonOff, buttonDisable), buttonBubble,
         ]);
 
         // Only a shown screen is started, and starting is what fills the assignment tables.
@@ -61,7 +65,8 @@ public sealed partial class PopupManagement
         Theme.Button(tone, Text(caption), onClick, ButtonWidth, 120, icon).Anchored(Anchor.Bottom).At(ButtonX, ButtonRowY);
 
     TextButton BatchButton(int num) =>
-        Theme.Button(Tone.Gold, Text("ManagerBuySimple"), () => ClickBuy(num), 210, 120, Icons.ManagerCard).WithDetail(Text("Count").Fill(num));
+        Theme.Button(Tone.Gold, Text("ManagerBuySimple"), () => ClickBuy(num), 210, 120, Icons.ManagerCard)
+            .WithDetail(Text("Count").Fill(num));
 
     TabBar KindTabs(int top, int count) => new TabBar(
         [.. Enumerable.Range(0, count).Select(type => StaffLooks.KindName(KindOf(top, type)))],
@@ -69,7 +74,8 @@ public sealed partial class PopupManagement
 
     Button HelpBubble()
     {
-        Label textBubble0 = Theme.InkText(Text("HelpCard", 0)).At(0, 24), textBubble1 = Theme.InkText(Text("HelpCard", 1)).At(0, -22);
+        var textBubble0 = Theme.InkText(Text("HelpCard", 0)).At(0, 24);
+        var textBubble1 = Theme.InkText(Text("HelpCard", 1)).At(0, -22);
         var width = Math.Max(textBubble0.PreferredWidth, textBubble1.PreferredWidth) + 70;
         return new Button(ClickButtonCard).Sized(width, 146).Docked(Anchor.BottomLeft).At(50, ToolRowY + 62).Hidden()
             .With(Theme.Balloon(width, 146, tailX: 216 - width / 2), textBubble0, textBubble1);

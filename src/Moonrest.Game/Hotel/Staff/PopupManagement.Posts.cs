@@ -25,7 +25,8 @@ public sealed partial class PopupManagement
             if (Lobby.bShowFrontTime)
                 Lobby.ShowFrontTime(bShow: true, bInit: false);
         }
-        if (FrontManager.IsManned(ManagerType.Elevator) && Guests.listElevatorGhost is [{ IsBubbleShown: true, stateBubble: BubbleType.Up } atDoor, ..])
+        if (FrontManager.IsManned(ManagerType.Elevator)
+            && Guests.listElevatorGhost is [{ IsBubbleShown: true, stateBubble: BubbleType.Up } atDoor, ..])
             atDoor.WaitElevator();
     }
 

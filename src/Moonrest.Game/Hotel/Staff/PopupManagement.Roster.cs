@@ -3,7 +3,8 @@ namespace Moonrest.Game;
 // What concerns whole lists: boosting everyone, and closing ranks after a dismissal.
 public sealed partial class PopupManagement
 {
-    public void SetBoostAll() => buttonBoost.Active = Array.Exists(scroll, static roster => roster.Rows.Exists(static row => row.CanBoost));
+    public void SetBoostAll() =>
+        buttonBoost.Active = Array.Exists(scroll, static roster => roster.Rows.Exists(static row => row.CanBoost));
 
     public void FireManager(ManagerType type, int index)
     {
@@ -12,16 +13,14 @@ public sealed partial class PopupManagement
         roster.Remove(row);
         Data.Dismiss(row.manager);
         SetButtons(PostState.NoSelection);
-        Run(ResetList(roster, index));
+        Run(Uninterrupted("FireManagerIng", ResetList(roster, index)));
     }
 
     IEnumerable<Wait> ResetList(Roster roster, int index)
     {
-        Popups.ShowBlockPopup(true, Text("FireManagerIng"));
         if (index < roster.Rows.Count)
             yield return Wait.Seconds(0.3f);
         roster.FitContent();
-        Popups.ShowBlockPopup(false);
         ShowInfo();
     }
 

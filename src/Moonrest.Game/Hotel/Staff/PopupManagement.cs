@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>The staff screen: seven lists of managers under two teams. Opened with a kind to show and a floor to propose.</summary>
+/// <summary>The staff screen: a list for each kind of manager. Opened with a kind to show and a floor to propose.</summary>
 public sealed partial class PopupManagement : PopupBasic
 {
     const int DeskKinds = (int)ManagerType.Clean;
@@ -83,6 +83,17 @@ public sealed partial class PopupManagement : PopupBasic
         button.Settle();
     }
 
+    /// <summary>Holds the player off during the steps, with a message in place of the buttons, clear of the list.</summary>
+    IEnumerable<Wait> Uninterrupted(string message, IEnumerable<Wait> steps)
+    {
+        buttonRow.Drawn = false;
+        Popups.ShowBlockPopup(true, Text(message), y: buttonBuy.CanvasPosition.Y);
+        foreach (var wait in steps)
+            yield return wait;
+        Popups.ShowBlockPopup(false);
+        buttonRow.Drawn = true;
+    }
+
     void ClickButtonTop(int top, bool bFirst) => SelectTab(buttonTop, top, bFirst, "Manager_Click_Top_");
 
     void ClickButtonType(int top, int type, bool bFirst) => SelectTab(buttonType[top], type, bFirst, "Manager_Click_Type_");
@@ -108,7 +119,8 @@ public sealed partial class PopupManagement : PopupBasic
         var type = GetSelectedType();
         info.Active = SelectedRoster.Rows.Count == 0;
         (imageInfo.Sprite, iconInfo.Sprite) = (StaffLooks.Portrait((int)type), StaffLooks.KindIcon(type));
-        (textInfo0.Text, textInfo1.Text) = (Text("ManagerDescInfo").Fill(StaffLooks.KindName(type)), Text("ManagerDesc", (int)type));
+        textInfo0.Text = Text("ManagerDescInfo").Fill(StaffLooks.KindName(type));
+        textInfo1.Text = Text("ManagerDesc", (int)type);
     }
 
     void SetButtons(PostState status)

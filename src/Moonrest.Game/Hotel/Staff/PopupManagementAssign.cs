@@ -70,7 +70,8 @@ public sealed class PopupManagementAssign : PopupBasic
         public void Show(int index)
         {
             var floor = Data.floorData.listFloor[index];
-            var (picture, name, kind) = floor.IsPublic ? ("public", "PublicFull", floor.type) : ("room", "Room", floor.type - Floor.FirstRoomType);
+            var (picture, name, kind) =
+                floor.IsPublic ? ("public", "PublicFull", floor.type) : ("room", "Room", floor.type - Floor.FirstRoomType);
             image.Sprite = $"Sprite/Room/assign_{picture}_{kind}";
             textFloor.Text = $"{Data.GetOrdinalNumber(index + 1)}{Text("Floor")} {Text(name, kind)}";
         }

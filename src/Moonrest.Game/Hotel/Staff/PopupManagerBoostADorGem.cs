@@ -37,7 +37,7 @@ public sealed class PopupManagerBoostADorGem : PopupBasic
     /// <summary>One gem for every minute begun.</summary>
     public int GetUseGem() => (SecondsLeft + 59) / 60;
 
-    /// <summary>A cool-down that ran out during the advert leaves nothing to shorten, and the offer stands for the next.</summary>
+    /// <summary>A cool-down that ran out during the advert leaves nothing to shorten, so the offer stands.</summary>
     public void GetAdReward()
     {
         bShowAD = false;

@@ -18,7 +18,8 @@ public sealed class PopupSuperManager : PopupBasic
         int[] freeDays = [FirstFreeDay, ForGems, ForGems, LastFreeDay];
         Offers = [.. freeDays.Select((day, i) =>
             new SuperOffer((ManagerType)i, day, () => ClickBuy(i)).At(i % 2 == 0 ? -236 : 236, i < 2 ? 152 : -452))];
-        imageTime.Add(Theme.Caption(Text("SuperManagerTimeHelp"), width: 480, size: 34).Aligned(Anchor.Right).At(70, 0), textRemainTime);
+        imageTime.Add(Theme.Caption(Text("SuperManagerTimeHelp"), width: 480, size: 34).Aligned(Anchor.Right).At(70, 0),
+            textRemainTime);
         Panel.At(0, -40).Add(
         [
             Theme.Heading(Text("Welcome"), width: 800).Colored(Palette.Lamp).At(0, 698),

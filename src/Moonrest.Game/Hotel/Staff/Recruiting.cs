@@ -60,5 +60,6 @@ public static class Recruiting
             / (float)perSecond;
     }
 
-    static int Pick(string weights, int count) => Data.SelectRandomData(Dice.Float(0, 1), DataLoader.GetFloatValueTotal(weights, count));
+    static int Pick(string weights, int count) =>
+        Data.SelectRandomData(Dice.Float(0, 1), DataLoader.GetFloatValueTotal(weights, count));
 }

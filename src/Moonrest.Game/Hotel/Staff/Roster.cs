@@ -9,7 +9,7 @@ public sealed class Roster : ScrollView
 
     readonly Box select = new Box(Palette.Gold, 36).Sized(ManagerList.RowWidth + 14, Pitch - 2).Docked(Anchor.Top).Hidden();
 
-    public Roster() => Content.Add(select);
+    public Roster() => Content.Add(select.With(Theme.Well(ManagerList.RowWidth, ManagerList.RowHeight)));
 
     public ManagerList? Selected { get; private set; }
 
@@ -27,7 +27,8 @@ public sealed class Roster : ScrollView
     public ManagerList Insert(Manager manager)
     {
         var moreIsBetter = manager.type is ManagerType.Clean or ManagerType.Cs;
-        var worse = Rows.FindIndex(other => moreIsBetter ? other.manager.stats < manager.stats : other.manager.stats > manager.stats);
+        var worse = Rows.FindIndex(other =>
+            moreIsBetter ? other.manager.stats < manager.stats : other.manager.stats > manager.stats);
         var row = new ManagerList(manager).Anchored(Anchor.Top);
         Rows.Insert(worse < 0 ? Rows.Count : worse, row);
         Content.Add(row);

@@ -14,7 +14,8 @@ public static class StaffLooks
 
     public static string KindName(ManagerType type) => Text("ManagerType", (int)type);
 
-    public static string StatLine(Manager manager) => Text("ManagerFunction", (int)manager.type).Fill(Math.Round(manager.stats, 2));
+    public static string StatLine(Manager manager) =>
+        Text("ManagerFunction", (int)manager.type).Fill(Math.Round(manager.stats, 2));
 
     public static ButtonClick BoostButton(Action onClick) => new ButtonClick(onClick, bSmall: true).Sized(110, 110).Showing(
         Theme.Icon("Sprite/Effect/glow", 150).Colored(Palette.Lamp),

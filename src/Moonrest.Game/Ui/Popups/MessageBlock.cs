@@ -15,10 +15,10 @@ public sealed class MessageBlock : Node
         this.Stretched().Ordered(99).Hidden().Add(buttonBlock);
     }
 
-    public void Show(string str, bool bLong, bool bAutoHide)
+    public void Show(string str, bool bLong, bool bAutoHide, float y)
     {
         StopRoutines();
-        (textBlock.Text, TakesPress) = (str, !bLong);
+        (textBlock.Text, TakesPress, buttonBlock.Y) = (str, !bLong, y);
         var text = textBlock.PreferredSize;
         buttonBlock.Size = bLong ? new(LongWidth, text.Y / 2 + 112) : text + new Vector2(180, 92);
         if (bLong && bAutoHide)

@@ -64,11 +64,11 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
     /// <summary>Closes a popup together with the background that it was opened with.</summary>
     public void HidePopup(PopupType type) => ShowPopup(type, isShow: false, popup[(int)type].isBg);
 
-    public void ShowBlockPopup(bool isShow, string str = "", bool bLong = false, bool bAutoHide = false)
+    public void ShowBlockPopup(bool isShow, string str = "", bool bLong = false, bool bAutoHide = false, float y = 0)
     {
         block.Active = isShow;
         if (isShow)
-            block.Show(str, bLong, bAutoHide);
+            block.Show(str, bLong, bAutoHide, y);
     }
 
     internal void Unlist(PopupType type)

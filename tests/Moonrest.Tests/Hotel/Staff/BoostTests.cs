@@ -72,7 +72,7 @@ public sealed class BoostTests
             game.SelectRow(manager);
             game.Tap(Staff.buttonOff);
         }
-        Assert.DoesNotContain(game.Shown<BoostSlot>().SelectMany(slot => slot.Descendants()), part => part is Button { IsShown: true });
+        Assert.DoesNotContain(game.Shown<Button>(), button => button.Closest<BoostSlot>() is not null);
         Assert.False(Staff.buttonBoost.IsShown);
     }
 

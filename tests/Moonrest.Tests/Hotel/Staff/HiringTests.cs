@@ -65,7 +65,8 @@ public sealed class HiringTests
     [InlineData(ManagerType.Cs, new[] { 0, 2, 3, 1 })]
     public void The_best_are_listed_first_and_equals_in_hiring_order(ManagerType type, int[] order)
     {
-        using var game = GameDriver.Start(new[] { 9f, 5, 9, 7 }.Aggregate(Saves.AtLevel(4), (save, stat) => save.WithManager(type, stats: stat)));
+        using var game = GameDriver.Start(
+            new[] { 9f, 5, 9, 7 }.Aggregate(Saves.AtLevel(4), (save, stat) => save.WithManager(type, stats: stat)));
         Assert.Equal(order, Staff.GetManagerList(type).Select(row => Data.IndexOf(row.manager)));
     }
 
@@ -80,7 +81,8 @@ public sealed class HiringTests
             Assert.All(draws.SelectMany(grade => grade), manager => Assert.True(manager is { stats: > 0, ghost: >= 1 and <= 3 }));
             for (var grade = 1; grade < 4; grade++)
             {
-                Assert.True(draws[grade].Min(manager => sign * manager.stats) >= draws[grade - 1].Max(manager => sign * manager.stats) - 0.011f);
+                var worst = draws[grade].Min(manager => sign * manager.stats);
+                Assert.True(worst >= draws[grade - 1].Max(manager => sign * manager.stats) - 0.011f);
                 Assert.True(draws[grade].Average(manager => manager.ghost) > draws[grade - 1].Average(manager => manager.ghost));
             }
         }

@@ -15,7 +15,8 @@ public sealed class PostTests
         {
             var before = Data.moneyData.getGold.ToArray();
             game.AdvanceUntil(() => Guests.GetFrontGhostCount() > 0, mostSeconds: 30);
-            game.AdvanceUntil(() => sources.All(source => Data.moneyData.getGold[(int)source] > before[(int)source]), mostSeconds: 400);
+            game.AdvanceUntil(
+                () => sources.All(source => Data.moneyData.getGold[(int)source] > before[(int)source]), mostSeconds: 400);
             game.Restart();
         }
     }
@@ -26,7 +27,8 @@ public sealed class PostTests
     public void The_tables_agree_with_the_managers_whatever_the_player_does(int seed)
     {
         var random = new Random(seed);
-        using var game = GameDriver.Start(Saves.AtLevel(9, grade: 4, rooms: 2).WithCards(200).WithStaff(), new() { FrameSeconds = 0.1f });
+        using var game = GameDriver.Start(
+            Saves.AtLevel(9, grade: 4, rooms: 2).WithCards(200).WithStaff(), new() { FrameSeconds = 0.1f });
         for (var step = 0; step < 120; step++)
         {
             var manager = Managers[random.Next(Managers.Count)];
@@ -63,7 +65,8 @@ public sealed class PostTests
     [Fact]
     public void The_picker_offers_the_vacant_floors_and_starts_on_the_one_tapped()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(6, rooms: 4).WithManager(ManagerType.Cs).WithManager(ManagerType.Cs, workingFloor: 3));
+        using var game = GameDriver.Start(
+            Saves.AtLevel(6, rooms: 4).WithManager(ManagerType.Cs).WithManager(ManagerType.Cs, workingFloor: 3));
         Popups.ShowPopup(PopupType.Management, index0: (int)ManagerType.Cs, index1: 4);
         game.Advance(0.5f);
         Assert.Equal(ManagerType.Cs, Staff.GetSelectedType());
@@ -81,7 +84,8 @@ public sealed class PostTests
     [Fact]
     public void A_new_desk_manager_takes_over_the_guest_who_is_waiting()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(6).WithManager(ManagerType.Enter, Manager.DeskPost).WithManager(ManagerType.Front));
+        using var game = GameDriver.Start(
+            Saves.AtLevel(6).WithManager(ManagerType.Enter, Manager.DeskPost).WithManager(ManagerType.Front));
         game.AdvanceUntil(() => Guests.listFrontGhost is [{ IsBubbleShown: true, stateBubble: BubbleType.CheckIn }, ..]);
         game.SelectRow(Managers[1]);
         game.Tap(Staff.buttonOn);
@@ -93,7 +97,8 @@ public sealed class PostTests
     public void A_dismissal_pays_once_and_takes_one_manager()
     {
         using var game = GameDriver.Start(
-            Saves.AtLevel(6, grade: 1, rooms: 2).WithManager(ManagerType.Pr, grade: 2).WithManager(ManagerType.Pr, Manager.DeskPost));
+            Saves.AtLevel(6, grade: 1, rooms: 2).WithManager(ManagerType.Pr, grade: 2)
+                .WithManager(ManagerType.Pr, Manager.DeskPost));
         Assert.False(game.SelectRow(Managers[1]).buttonClose.IsShown);
         game.TapAndWait(game.SelectRow(Managers[0]).buttonClose);
         var yes = game.AimAt(Popups.Get<PopupFireManager>().buttonYes!)!.Value;
@@ -106,7 +111,8 @@ public sealed class PostTests
     }
 
     static IEnumerable<(ManagerType Type, int Floor, int Index)> PostsByManager() =>
-        Managers.Select((manager, index) => (manager.type, manager.workingFloor, index)).Where(post => post.workingFloor >= 0).Order();
+        Managers.Select((manager, index) => (manager.type, manager.workingFloor, index))
+            .Where(post => post.workingFloor >= 0).Order();
 
     static IEnumerable<(ManagerType Type, int Floor, int Index)> PostsByTable() =>
         from type in Enum.GetValues<ManagerType>()

@@ -8,6 +8,7 @@ sealed class StaffTour : Tour
     {
         WalkHiring();
         WalkPosts();
+        WalkGrandHotel();
         WalkSuperManagers();
     }
 
@@ -57,9 +58,32 @@ sealed class StaffTour : Tour
         Game.Tap(Popups.Get<PopupManagementAssign>().buttonSelect);
         Game.Press(Key.Back);
 
-        Game.ShiftClock(TimeSpan.FromMinutes(5));
-        Popups.ShowPopup(PopupType.ManagerBoostADorGem, bBg: true, index0: 1);
+        Game.ShiftClock(TimeSpan.FromMinutes(6));
+        Snap("lobby-boosts", after: 1);
+        Game.Tap(Lobby.managerBoosting.Slots[1].buttonDisable);
         Snap("tea-break");
+        Game.Press(Key.Back);
+        Game.ScrollTo(Tower.listFloor[2]);
+        Snap("floor-boosts");
+    }
+
+    /// <summary>The longest names and times.</summary>
+    void WalkGrandHotel()
+    {
+        Start(Saves.AtLevel(30, GameData.TopGrade, rooms: 9).WithManager(ManagerType.Gold, workingFloor: 13, grade: 3)
+            .WithManager(ManagerType.Gold, grade: 0));
+        Popups.ShowPopup(PopupType.Management, index0: (int)ManagerType.Gold, index1: 1);
+        Game.Advance(0.5f);
+        Game.Tap(Staff.buttonBoost);
+        Game.ShiftClock(TimeSpan.FromMinutes(21));
+        Game.Tap(Staff.GetManagerList(ManagerType.Gold)[1].buttonList);
+        Snap("resting", after: 1);
+        Game.Tap(Staff.buttonOn);
+        Snap("public-picker");
+        Game.Press(Key.Back);
+        Game.Press(Key.Back);
+        Game.ScrollTo(Tower.listFloor[13]);
+        Snap("long-rest");
     }
 
     void WalkSuperManagers()
