@@ -12,8 +12,7 @@ public sealed partial class DataManager
 
     public void AddExp(int add)
     {
-        var item = ItemGrade(Item.Experience);
-        gameData.exp += (item >= 1 ? 100 + 2 * item + 3 : 100) * add / 100;
+        gameData.exp += (100 + (int)ItemEffect(Item.Experience)) * add / 100;
         CheckHotelLevelUp();
         SaveGameData();
         if (!bCanHotelLevelUp)

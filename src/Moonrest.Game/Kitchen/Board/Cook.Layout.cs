@@ -51,8 +51,8 @@ public sealed partial class Cook
 
     Label textMax => buttonCook.Caption;
 
-    static Node OrderRail() => Theme.Well(1050, 200).Colored(Palette.Ink.WithAlpha(0.55f)).Anchored(Anchor.Top).At(0, -108)
-        .With(Theme.Heading(Text("Order"), width: 300, size: 44).Colored(Palette.Lamp));
+    static Node OrderRail() => new Picture("Sprite/Kitchen/order_board").Docked(Anchor.Top)
+        .With(Theme.Heading(Text("Order"), width: 280, size: 48).Colored(Palette.Lamp));
 
     /// <summary>A name plate whose arrow hops now and then, to say that the picture above is a button.</summary>
     static Node Sign(string textKey)

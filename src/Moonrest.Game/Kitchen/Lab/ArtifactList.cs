@@ -11,7 +11,7 @@ public sealed class ArtifactList : Node
 
     readonly int index;
     readonly Picture lockBox = Theme.Tile(0, 0).Stretched(), onBox = Theme.Card(0, 0).Stretched();
-    readonly Label textName = Theme.Caption(width: 230, size: 32);
+    readonly Label textName = Theme.Caption(width: 236, size: 32);
     readonly RankBadge rank = new RankBadge().At(-122, 0);
     readonly Picture glow = Theme.Icon("Sprite/Effect/glow", 280).Colored(Palette.Lamp).Faded(0.45f).Pulse(1.1f, 1.5f, 1.5f);
     readonly Picture padlock = Theme.Icon(Icons.Lock, 96);
@@ -31,7 +31,7 @@ public sealed class ArtifactList : Node
         textLevel = Theme.Note(Text("BuildLevel").Fill(ItemMaking.OpenLevel(index)), 280, 84).At(0, FooterY);
         buttonOn = new ButtonClick(ClickOn).Stretched().Showing(
             lockBox, onBox,
-            Theme.Well(286, 270).Colored(Palette.Panel.WithAlpha(0.8f)).At(0, 10).With(glow, image, ani, padlock),
+            Theme.Well(286, 270).Colored(Palette.Muted.WithAlpha(0.25f)).At(0, 10).With(glow, image, ani, padlock),
             new Node().At(0, 190).With(rank, textName),
             text, textStat, textLevel, time, newImage);
         this.Sized(334, 484).Add(buttonOn);

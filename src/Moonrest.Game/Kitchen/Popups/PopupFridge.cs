@@ -10,12 +10,12 @@ public sealed class PopupFridge : PopupBasic
     public readonly List<FridgeList> listCook = [];
 
     readonly Label textBubble = Theme.InkText(width: 560, height: 110, size: 34);
-    readonly ScrollView scroll = new ScrollView().Sized(910, 1020).At(0, -135);
+    readonly ScrollView scroll = new ScrollView().Sized(910, 1000).At(0, -135);
 
     public PopupFridge() : base(PopupType.Fridge, title: "Fridge", size: (990, 1400)) => Panel.Add(
         new Picture("Sprite/Kitchen/fridge").Scaled(0.66f).At(-345, 505),
         GameManager.WaveBubble(Theme.Balloon(630, 140, tailX: -260).At(90, 510).With(textBubble)),
-        Theme.Well(920, 1036).At(scroll.Position),
+        Theme.Well(920, 1016).At(scroll.Position),
         scroll);
 
     public override void RefreshPopup()
