@@ -5,8 +5,10 @@ public sealed partial class FrontManager
 {
     const float TutorialElevatorHaste = 4.3f, RoomPercent = 60;
 
-    bool bShowElevatorTime, bOpenElevatorDoor;
+    bool bOpenElevatorDoor;
     Routine? doorCycle;
+
+    public bool bShowElevatorTime { get; private set; }
 
     /// <summary>The timer is drawn, and fills, only while the door is shut.</summary>
     public void ShowElevatorTime(bool bShow)
