@@ -1,0 +1,31 @@
+namespace Moonrest.Game;
+
+/// <summary>A package: no more adverts, gems with a lasting gain in gold, or all of these in one.</summary>
+public sealed class ShopPackageList(int index)
+    : ShopOffer(index, index == AllInOne ? "gold" : "violet", $"package_{index}", Text("ShopPackage", index), Lines(index))
+{
+    const int AdvertFree = 0, AllInOne = 3;
+
+    static readonly (int Gems, int GoldPercent)[] Contents = [(0, 0), (300, 30), (700, 70), (1000, 100)];
+
+    protected override bool[] Owned => Data.shopData.buyPackage;
+
+    protected override bool IsWithdrawn => index == AllInOne ? Owned.AsSpan(..AllInOne).Contains(true) : Owned[AllInOne];
+
+    protected override void OnGranted()
+    {
+        if (index == AdvertFree)
+            return;
+        Hub.shop.Fly(RewardKind.Gem, icons: 10, new(240, Y - 160));
+        Data.SetGetGem(GetGemType.BuyGem, Contents[index].Gems, bRefresh: true);
+    }
+
+    static IEnumerable<string> Lines(int index)
+    {
+        if (index == AdvertFree)
+            return [Text("ShopPackage_0_0")];
+        var (gems, goldPercent) = Contents[index];
+        string[] lines = [Text("ShopPackage_1", 0).Fill(gems), Text("ShopPackage_1", 1).Fill(goldPercent)];
+        return index == AllInOne ? [.. lines, Text("ShopPackageAllInOne")] : lines;
+    }
+}
