@@ -18,11 +18,9 @@ public sealed partial class GameManager
     /// <summary>0 if nothing waits on that part of the quest board; else the waiting <see cref="RewardKind"/> plus 1.</summary>
     public int CheckGhostGuideReward(QuestTab tap)
     {
-        const int Grades = 30, StampsPerGrade = 10, RewardKinds = 5;
-        var grade = Data.missionData.completeGhostGuide;
-        if (tap != QuestTab.Achievements && grade < Grades && Data.gameData.Stamps >= (grade + 1) * StampsPerGrade)
-            return grade % RewardKinds + 1;
-        return tap != QuestTab.StampCard && popupLayer.Get<PopupQuest>().CanClaimAchievement ? 1 : 0;
+        if (tap != QuestTab.Achievements && StampCard.CanBuy)
+            return (int)StampCard.KindOf(StampCard.OnOffer) + 1;
+        return tap != QuestTab.StampCard && Achievement.AnyReached ? 1 : 0;
     }
 
     /// <summary>Seconds until the next login reward.</summary>

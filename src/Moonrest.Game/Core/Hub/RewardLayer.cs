@@ -4,6 +4,7 @@ namespace Moonrest.Game;
 public sealed class RewardLayer : Node
 {
     const int MostIcons = 10;
+    const float FlightSeconds = 1.5f;
 
     /// <summary>Holds the flying icons.</summary>
     public readonly Node Reward = new();
@@ -39,6 +40,7 @@ public sealed class RewardLayer : Node
         // Once their page is open, material and coins land on its own button.
         if (!(kind == RewardKind.Material && Page.Upgrade.IsOpenByLevel() || kind == RewardKind.Coin && Page.Lab.IsOpenByLevel()))
             Run(BumpCounter(badge, flight.LastDelay));
+        After(flight.LastDelay + FlightSeconds, Popups.Get<PopupQuest>().MoveList);
 
         static (Node, Vector2) Above(Node badge) => (badge, new(badge.X, Layout.BottomRowY));
     }
@@ -57,6 +59,5 @@ public sealed class RewardLayer : Node
         (badge is Counter counter ? counter.Icon : badge).Bump();
         yield return Wait.Seconds(0.3f);
         badge.Active = false;
-        Popups.Get<PopupQuest>().MoveList();
     }
 }

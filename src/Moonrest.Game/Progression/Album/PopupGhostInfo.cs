@@ -1,5 +1,36 @@
 namespace Moonrest.Game;
 
-public sealed partial class PopupGhostInfo() : PopupBasic(PopupType.GhostInfo, size: (870, 600))
+/// <summary>The profile of the ghost kind given as the first argument. It also announces a new kind and pays for finding it.</summary>
+public sealed class PopupGhostInfo : PopupProfile
 {
+    /// <summary>The second argument.</summary>
+    public const int Announcement = 0, FromAlbum = 1;
+
+    const int GemsPerKind = 2;
+
+    public readonly TextButton buttonReward;
+
+    public PopupGhostInfo() : base(PopupType.GhostInfo, title: "GhostInfo") => Panel.Add(buttonReward =
+        Theme.Button(Tone.Mint, Text("GetReward"), ClickReward, width: 400, height: 124, Icons.Gem).WithDetail().InButtonRow());
+
+    int RewardGems => GemsPerKind * index_0;
+
+    public override void RefreshPopup()
+    {
+        Describe($"Sprite/Ghost/ghost_{index_0}", Text("GhostName", index_0), Text("GhostText", index_0));
+        Title = Text(index_1 == Announcement ? "NewGhost" : "GhostInfo");
+        buttonCloseBack!.Interactable = index_1 != Announcement;
+        buttonReward.Detail.Text = $"{RewardGems}";
+        buttonOk.Active = Data.ghostData.getReward[index_0];
+        buttonReward.Active = !buttonOk.Active;
+    }
+
+    void ClickReward()
+    {
+        Data.ghostData.getReward[index_0] = true;
+        Data.SaveGhostData();
+        Hub.ShowGetRewardEffect(RewardKind.Gem, new(-37, -450), RewardGems, RewardGems, GetGemType.NewFood);
+        buttonReward.Active = false;
+        CloseAfter(0.5f);
+    }
 }

@@ -1,5 +1,10 @@
 namespace Moonrest.Game;
 
-public sealed partial class PopupManagerInfo() : PopupBasic(PopupType.ManagerInfo, size: (870, 600))
+/// <summary>The profile of the manager portrait given as the first argument.</summary>
+public sealed class PopupManagerInfo : PopupProfile
 {
+    public PopupManagerInfo() : base(PopupType.ManagerInfo, title: "ManagerInfo") => portrait.Scaled(2.4f);
+
+    public override void RefreshPopup() =>
+        Describe($"Sprite/Manager/manager_{index_0}", Text("ManagerName", index_0), Text("ManagerText", index_0));
 }

@@ -1,5 +1,41 @@
 namespace Moonrest.Game;
 
-public sealed partial class PopupStampReward() : PopupBasic(PopupType.StampReward, size: (870, 600))
+/// <summary>The month-end bonus for the stamps left over from a finished card: explained beforehand, and paid when due.</summary>
+public sealed partial class PopupStampReward : PopupBasic
 {
+    /// <summary>The first argument.</summary>
+    public const int Information = 0, Claim = 1;
+
+    /// <summary>How many stamps earn one of a kind, and how many fly one icon.</summary>
+    static readonly (RewardKind Kind, int StampsEach, int StampsPerIcon)[] Shares =
+        [(RewardKind.Gem, 1, 10), (RewardKind.Bell, 10, 10), (RewardKind.Red, 20, 20)];
+
+    public override void RefreshPopup()
+    {
+        var claiming = index_0 != Information;
+        textStamp.Text = $"x{Data.gameData.Stamps}";
+        foreach (var (label, share) in textItem.Zip(Shares))
+            label.Text = $"{Data.gameData.Stamps / share.StampsEach}";
+        Panel.Height = claiming ? ClaimHeight : InformationHeight;
+        buttonClose!.Active = buttonCloseBack!.Interactable = !claiming;
+        line.Active = buttonReward.Active = claiming;
+        buttonOK.Active = false;
+    }
+
+    public override void ClosePopup() => Popups.Get<PopupQuest>().CheckMonthQuestTime();
+
+    /// <summary>The card is renewed in the frame that pays, so the bonus can be neither lost nor had twice.</summary>
+    void ClickButton()
+    {
+        buttonReward.Active = false;
+        buttonOK.Active = buttonCloseBack!.Interactable = true;
+        if (!StampCard.IsBonusDue)
+            return;
+        var stamps = Data.gameData.Stamps;
+        foreach (var (i, (kind, stampsEach, stampsPerIcon)) in Shares.Index())
+            Hub.ShowGetRewardEffect(kind, PlaceOf(i), stamps / stampsPerIcon, stamps / stampsEach, GetGemType.MonthQuestStampReward);
+        Data.gameData.cocktail++;
+        Data.SaveGameData();
+        StampCard.Renew();
+    }
 }

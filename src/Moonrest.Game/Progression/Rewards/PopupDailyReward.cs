@@ -1,6 +1,88 @@
+using static Moonrest.Game.RewardKind;
+
 namespace Moonrest.Game;
 
-public sealed partial class PopupDailyReward() : PopupBasic(PopupType.DailyReward, size: (870, 600))
+/// <summary>The login calendar: twenty gifts in a fixed order, at least a day apart.</summary>
+public sealed partial class PopupDailyReward : PopupBasic
 {
-    public bool CanClaim => Hub.CheckDailyRewardTime() == 0;
+    static readonly (RewardKind Kind, int Amount)[] Days =
+    [
+        (Gem, 10), (ManagerCard, 10), (Gem, 20), (Bell, 10), (Gem, 30),
+        (Gem, 30), (ManagerCard, 10), (Gem, 40), (Red, 10), (Gem, 50),
+        (Gem, 50), (ManagerCard, 20), (Gem, 60), (Bell, 20), (Gem, 70),
+        (Gem, 70), (ManagerCard, 20), (Gem, 80), (Red, 20), (Gem, 100),
+    ];
+
+    public static bool CanClaim => !IsComplete && Hub.CheckDailyRewardTime() == 0;
+
+    public override bool ClosesSlowly => true;
+
+    static bool IsComplete => Data.dailyData.openDailyNum >= Days.Length;
+
+    public override void RefreshPopup()
+    {
+        HideButtons();
+        RefreshCalendar();
+        After(0.4f, StartShowButton);
+    }
+
+    public override void ClosePopup() => HideButtons();
+
+    protected override void PlayOpening()
+    {
+        Panel.Position = Vector2.Zero;
+        base.PlayOpening();
+    }
+
+    /// <summary>Shrinks into the top bar's button, to show where it can be found again.</summary>
+    protected override void PlayClosing()
+    {
+        var button = Hub.topMenuLayer.buttonDailyReward;
+        StopRoutines();
+        Panel.StopTweens();
+        Panel.Tween().ScaleTo(0.05f, 0.4f, Ease.OutSine).MoveTo(new(button.X, Layout.SafeTop + button.Y), 0.4f, Ease.OutBack);
+        After(0.5f, () =>
+        {
+            button.Bump(1.1f);
+            EndClosing();
+        });
+    }
+
+    void StartShowButton() => Run(Routine.Every(1, () =>
+    {
+        RefreshCalendar();
+        (buttonSelectReward.Active, buttonSelect.Active) = (CanClaim, !CanClaim);
+    }));
+
+    void HideButtons() => buttonSelectReward.Active = buttonSelect.Active = false;
+
+    void RefreshCalendar()
+    {
+        var today = Data.dailyData.openDailyNum;
+        for (var i = 0; i < listDailyList.Length; i++)
+            listDailyList[i].State = i < today ? DayState.Accept : i == today && CanClaim ? DayState.Today : DayState.Default;
+
+        var left = TimeSpan.FromSeconds(Hub.CheckDailyRewardTime());
+        textTime.Text = IsComplete ? Text("DailyRewardComplete")
+            : CanClaim ? Text("DailyRewardReady")
+            : Text("DailyRewardTime").Fill((int)left.TotalHours, left.Minutes, left.Seconds);
+        Hub.topMenuLayer.alarmDailyReward.Active = CanClaim;
+    }
+
+    void ClickSelect()
+    {
+        if (!CanClaim || IsClosing)
+            return;
+        var today = Data.dailyData.openDailyNum++;
+        Data.dailyData.strDailyRewardTime = TimeStamp.Now();
+        Data.SaveDailyRewardData();
+        var (kind, amount) = Days[today];
+        Hub.ShowGetRewardEffect(kind, calender.Position + listDailyList[today].Position, amount, amount, GetGemType.DailyReward);
+
+        StopRoutines();
+        HideButtons();
+        RefreshCalendar();
+        listDailyList[today].Tick();
+        CloseAfter(1.5f);
+    }
 }

@@ -54,7 +54,7 @@ public sealed partial class TopMenuLayer : Node
         RefreshGemText();
         Run(StartCheckGoldBoost());
         Run(StartRefreshAlarm());
-        alarmDailyReward.Active = Popups.Get<PopupDailyReward>().CanClaim;
+        alarmDailyReward.Active = PopupDailyReward.CanClaim;
     }
 
     IEnumerable<Wait> StartRefreshAlarm() => Routine.Every(1, () =>

@@ -19,6 +19,7 @@ public static class Palette
     public static readonly Color Orange = Color.Hex("#e8812c");
     public static readonly Color Ash = new(161, 160, 162);
     public static readonly Color Dim = Color.Hex("#0d0920").WithAlpha(0.75f);
+    public static readonly Color Silhouette = Color.Black.WithAlpha(0.55f);
     public static readonly Color LockedPage = new(72, 59, 99);
 }
 

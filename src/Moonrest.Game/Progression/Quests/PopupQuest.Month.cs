@@ -1,0 +1,70 @@
+namespace Moonrest.Game;
+
+// The stamp card's final reward, and the turn of its month.
+public sealed partial class PopupQuest
+{
+    /// <summary>The item popup's arguments for the final reward, which is only described.</summary>
+    const int DescribeOnly = 99, FinalRewardItem = 9;
+
+    /// <summary>The start of the period that the board shows. Once the card's differs, the new month is announced.</summary>
+    string saveMonthQuestTime = "";
+
+    bool isAnnouncing;
+
+    public void MoveList()
+    {
+        if (stampPage.IsShown && saveMonthQuestTime == Data.missionData.strMonthQuestTime)
+            Array.ForEach(listMonthQuestList, row => row.MoveList());
+    }
+
+    public void RefreshMonthReward()
+    {
+        var complete = StampCard.IsComplete;
+        (rewardIcon.Active, rewardAdd.Active) = (!complete, complete);
+        textReward.Text = Text("MonthQuestReward", complete ? 1 : 0);
+        textRewardItem.Text = complete ? Text("StampRewardTitle") : Text("ItemName", FinalRewardItem);
+        stamps.Value.Text = textAddNum.Text = $"{Data.gameData.Stamps}";
+    }
+
+    public void CheckMonthQuestTime()
+    {
+        if (!IsShown || isAnnouncing || Popups.IsOpen(PopupType.StampReward))
+            return;
+        var left = TimeSpan.FromSeconds(Math.Max(0, StampCard.SecondsLeft));
+        time.Text = left.Days > 0 ? Text("MonthQuestTime_0").Fill(left.Days, left.Hours)
+            : left.Hours > 0 ? Text("MonthQuestTime_1").Fill(left.Hours, left.Minutes)
+            : Text("MonthQuestTime_2").Fill(left.Minutes, left.Seconds);
+
+        if (StampCard.IsBonusDue)
+            Popups.ShowPopup(PopupType.StampReward, index0: PopupStampReward.Claim);
+        else if (left == TimeSpan.Zero)
+            StampCard.Renew();
+        if (saveMonthQuestTime != Data.missionData.strMonthQuestTime)
+            Run(StartResetList());
+    }
+
+    protected override void OnHide()
+    {
+        if (isAnnouncing)
+            ShowAnnouncement(false);
+    }
+
+    IEnumerable<Wait> StartResetList()
+    {
+        ShowAnnouncement(true);
+        yield return Wait.Seconds(3);
+        RefreshMenu();
+        yield return Wait.Seconds(0.5f);
+        ShowAnnouncement(false);
+    }
+
+    void ShowAnnouncement(bool show) => Popups.ShowBlockPopup(isAnnouncing = show, Text("ResetMonthQuest"));
+
+    static void ClickRewardIcon()
+    {
+        if (StampCard.IsComplete)
+            Popups.ShowPopup(PopupType.StampReward, index0: PopupStampReward.Information);
+        else
+            Popups.ShowPopup(PopupType.ItemInfo, index0: DescribeOnly, index1: FinalRewardItem);
+    }
+}

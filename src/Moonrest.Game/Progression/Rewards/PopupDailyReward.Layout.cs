@@ -1,0 +1,25 @@
+namespace Moonrest.Game;
+
+public sealed partial class PopupDailyReward
+{
+    const int Columns = 5;
+    const float CellSpacing = 165;
+
+    public readonly DailyList[] listDailyList;
+    public readonly TextButton buttonSelectReward, buttonSelect;
+
+    readonly Node calender = new Node().At(0, 250);
+    readonly Label textTime = Theme.Caption(width: 780, size: 34).Colored(Palette.Lamp).At(0, -368);
+
+    public PopupDailyReward() : base(PopupType.DailyReward, title: "DailyRewardTitle", size: (920, 1160))
+    {
+        listDailyList = [.. Days.Select((reward, i) => new DailyList(i + 1, reward.Kind, reward.Amount, ClickSelect)
+            .At(i % Columns * CellSpacing - 330, -CellSpacing * (i / Columns)))];
+        buttonSelectReward = Theme.Button(Tone.Mint, Text("GetReward"), ClickSelect, width: 400).InButtonRow();
+        buttonSelect = new ButtonOk(ClickClose).InButtonRow();
+        Panel.Add(
+            new Rig("Animation/guide", loop: "npc").Scaled(0.42f).At(-320, 330),
+            Theme.Body(Text("DailyRewardHelp"), width: 620, height: 120, size: 34).At(80, 420),
+            calender.With(listDailyList), textTime, buttonSelectReward, buttonSelect);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Moonrest.Game;
+
+public sealed partial class PopupVisitReward
+{
+    const float BoxWidth = 118, BoxHeight = 150;
+
+    public readonly TextButton buttonReward, buttonDisable, buttonAD;
+
+    readonly Rig aniVisit = new Rig("Animation/visit").At(0, 325);
+    readonly Label textGem = Theme.Amount(width: 200, size: 56).At(-25, 130);
+    readonly Picture rectToday = Theme.Balloon(130, 62).With(Theme.InkText(Text("Today"), width: 110, size: 28));
+    readonly TimePill imageTime = new TimePill().At(0, -205);
+    readonly Node[] imagePurple = PerDay(_ => Theme.Tile(BoxWidth, BoxHeight, selected: true));
+
+    readonly Node[] imageGray =
+        PerDay(_ => new Box(Palette.Ink.WithAlpha(0.6f), 24).Sized(BoxWidth, BoxHeight).With(Theme.Icon(Icons.Check, 76)));
+
+    public PopupVisitReward() : base(PopupType.VisitReward, title: "VisitTitle_0", size: (970, 1220))
+    {
+        buttonReward = Theme.Button(Tone.Mint, Text("TodayReward"), ClickReward, width: 500).InButtonRow();
+        buttonDisable = Theme.Button(Tone.Grey, Text("TodayReward"), null, width: 500).InButtonRow();
+        buttonDisable.Interactable = false;
+        buttonAD = Theme.Button(Tone.Violet, Text("VisitAD"), ClickAD, width: 500, icon: Icons.Advert).InButtonRow();
+        Panel.With(PerDay(DayBox)).Add(
+            Theme.Body(Text("VisitTitle_1"), width: 820, height: 50, size: 36).At(0, 510),
+            aniVisit, Theme.Icon(Icons.Gem).At(-70, 130), textGem, rectToday, imageTime,
+            Theme.Note(Text("VisitHelp"), width: 820, height: 150).At(0, -335), buttonReward, buttonDisable, buttonAD);
+    }
+
+    static float BoxX(int index) => index * 125 - 375;
+
+    static Node[] PerDay(Func<int, Node> make) => [.. Enumerable.Range(0, GameManager.VisitRewardDays).Select(make)];
+
+    Node DayBox(int index) => Theme.Tile(BoxWidth, BoxHeight).At(BoxX(index), -78).With(
+        imagePurple[index], Theme.Caption($"{index + 1}", size: 30).At(0, 48), Theme.Icon(Icons.Gem, 54),
+        Theme.Caption($"{(index + 1) * GemsPerDay}", size: 30).Colored(Palette.Gold).At(0, -46), imageGray[index]);
+}
