@@ -16,10 +16,11 @@ public sealed class ConstructionSite : Node
     {
         buttonRebuildTime.Showing(
             Theme.Card(400, 150), Theme.Caption(Text("RebuildStatus"), 350, size: 36).At(0, 26).Colored(Palette.Lamp), timeRect);
-        Add(bgRebuild, buttonRebuild,
-            rebuilds.With(Builder(portrait: 1, pace: 0.5f).At(-215, -265), Builder(portrait: 7, pace: 0.7f).At(215, -265).Scaled(-1, 1)),
-            ready.With(Theme.Rays(520), buttonRebuildOk, textRebuildAdInfo));
-        rebuilds.Add(buttonRebuildTime);
+        rebuilds.Add(
+            Builder(portrait: 1, pace: 0.5f).At(-215, -275),
+            Builder(portrait: 7, pace: 0.7f).At(215, -275).Scaled(-1, 1),
+            buttonRebuildTime);
+        Add(bgRebuild, buttonRebuild, rebuilds, ready.With(Theme.Rays(520), buttonRebuildOk, textRebuildAdInfo));
     }
 
     public bool IsCountingDown => rebuilds.Active;
@@ -46,11 +47,11 @@ public sealed class ConstructionSite : Node
     /// <param name="pace">Seconds taken to raise the hammer.</param>
     static Node Builder(int portrait, float pace)
     {
-        var figure = new Picture($"Sprite/Manager/manager_{portrait}").Pivoted(Anchor.Bottom);
-        var hammer = new Picture("Sprite/Room/hammer") { Pivot = new(0.25f, 0.15f) }.At(52, 62);
+        var figure = new Picture(StaffLooks.Portrait(portrait)).Pivoted(Anchor.Bottom);
+        var hammer = new Picture("Sprite/Room/hammer") { Pivot = new(0.25f, 0.15f) }.At(58, 66);
         var spark = Theme.Icon("Sprite/Effect/star", 60).At(138, 40).Faded(0);
-        hammer.Tween().RotateTo(25, pace).On(spark).FadeTo(0, 0.3f)
-            .Then().On(hammer).RotateTo(-55, 0.12f, Ease.InQuad)
+        hammer.Tween().RotateTo(5, pace).On(spark).FadeTo(0, 0.3f)
+            .Then().On(hammer).RotateTo(-60, 0.12f, Ease.InQuad)
             .Then().On(spark).FadeTo(1, 0.03f).Wait(0.1f).Loop();
         return new Node().With(Theme.Icon(Icons.Material, 70).At(138, 22), figure, hammer, spark);
     }

@@ -3,13 +3,13 @@ namespace Moonrest.Game;
 /// <summary>A floor's level, its way to the next rank and the button that buys more. It is asked to refresh every frame.</summary>
 public sealed class LevelControl : Node
 {
-    const float GaugeWidth = 156, GaugeHeight = 26;
+    const float GaugeWidth = 152, GaugeHeight = 26;
 
     public readonly TextButton buttonLevel = Theme.Button(Tone.Gold, null, null, 168, 82).At(126, -2);
     public readonly ButtonClick buttonFloorInfo = new ButtonClick(bSmall: true).Sized(256, 104).At(-92, 0);
-    public readonly Picture imageFloorInfo = Theme.Icon(null, 72).At(-78, 0);
-    public readonly Label textLevel = Theme.Caption(width: GaugeWidth + 8, size: 30).At(46, 18);
-    public readonly Gauge gaugePlus = new Gauge(Tone.Mint, GaugeWidth, GaugeHeight).At(46, -20);
+    public readonly Picture imageFloorInfo = Theme.Icon(null, 58).At(0, 2);
+    public readonly Label textLevel = Theme.Caption(width: GaugeWidth + 12, size: 30).At(48, 18);
+    public readonly Gauge gaugePlus = new Gauge(Tone.Mint, GaugeWidth, GaugeHeight).At(48, -20);
     public readonly Gauge gaugeLevel = new Gauge(Tone.Gold, GaugeWidth, GaugeHeight) { Color = default };
 
     Inputs inputs;
@@ -18,7 +18,8 @@ public sealed class LevelControl : Node
     public LevelControl()
     {
         buttonLevel.Caption.Width = buttonLevel.Width - 20;
-        Add(Theme.Card(440, 104), buttonFloorInfo.Showing(imageFloorInfo, textLevel, gaugePlus.With(gaugeLevel)), buttonLevel);
+        buttonFloorInfo.Showing(Theme.Icon("Sprite/Ui/disc", 84).At(-78, 0).With(imageFloorInfo), textLevel, gaugePlus.With(gaugeLevel));
+        Add(Theme.Card(440, 104), buttonFloorInfo, buttonLevel);
     }
 
     /// <summary>How many levels the button buys; 0 while it is idle.</summary>

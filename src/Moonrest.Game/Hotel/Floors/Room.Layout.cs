@@ -10,18 +10,19 @@ public sealed partial class Room
 
     public readonly Curio[] item = [.. ShelfX.Select((x, i) => new Curio(i).At(x, ShelfY))];
     public readonly ManagerPost cleanManager = new ManagerPost().At(-462, 50);
-    public readonly ManagerPost csManager = new ManagerPost("tablet_manager").At(474, 150);
+    public readonly ManagerPost csManager = new ManagerPost("tablet_manager").At(466, 150);
     public readonly TextButton buttonOpenDisable =
         Theme.Button(Tone.Grey, Text("OpenCondition_0"), null, 600, 140, Icons.Lock).WithDetail().At(0, MiddleY).Hidden();
 
     public readonly TextButton buttonClean =
-        Theme.Button(Tone.Mint, Text("Clean"), null, 300, 110, "Sprite/Manager/icon_4").At(RoomX, 300).Ordered(OverGuests);
+        Theme.Button(Tone.Mint, Text("Clean"), null, 300, 110, StaffLooks.KindIcon(ManagerType.Clean))
+            .At(RoomX, 300).Ordered(OverGuests);
 
     public readonly Button buttonCleanBack = new Button().Sized(800, 600).At(-140, MiddleY);
     readonly Node clean = new Node().Hidden(), time = new();
     readonly Picture cleanBg = Backdrop("dirty"), cleanDust = Backdrop("dust").Faded(0.7f);
-    readonly Picture cleanEffectIng = new Picture("Sprite/Room/cleaner").At(RoomX, 250).Scaled(0.9f);
-    readonly Gauge progressClean = new Gauge(Tone.Mint, 280, 40).At(RoomX, 370);
+    readonly Picture cleanEffectIng = new Picture("Sprite/Room/cleaner").Sized(196, 238).At(RoomX, 240).Scaled(0.9f);
+    readonly Gauge progressClean = new Gauge(Tone.Mint, 280, 40).At(RoomX, 385);
     readonly Rig cleanEffect = Theme.Effect("Animation/clean").At(RoomX, 300).Ordered(OverGuests);
     readonly Node bg = new Node().With(Backdrop("bare"), ClosedLook());
 
@@ -32,7 +33,7 @@ public sealed partial class Room
         interior.Hidden().With(clean).With(item).Add(cleanManager, csManager, cleanEffect);
         open.Add(bg, buttonOpen.Hidden(), buttonOpenDisable);
         managerBoosting.Slots[0].At(-462, 290);
-        managerBoosting.Slots[1].At(362, 190);
+        managerBoosting.Slots[1].At(356, 186);
 
         (buttonOpen.Caption.Text, buttonOpen.OnClick) = (Text("Mission_6"), ClickOpen);
         (buttonClean.OnClick, buttonCleanBack.OnClick) = (ClickClean, ClickCleanBack);

@@ -10,6 +10,7 @@ sealed class RoomLooksTour : Tour
             Start(Saves.AtLevel(20, grade, rooms: 3).WithGold(1e16).WithStaff().With(Furnish));
             ShowFloors($"grade-{grade}", Tower.listFloor.OfType<Room>().ElementAt(1));
         }
+        Game.Advance(150);
         ShowFloors("lower-publics", Tower.listFloor[1]);
         ShowFloors("upper-publics", Tower.listFloor[^2]);
     }
