@@ -10,7 +10,8 @@ public sealed class FloorLevelTests
     [InlineData(0, 9_999, "Lv.1", "10.00a", 0.1f, 1)]
     [InlineData(0, 1e9, "Lv.1 <color=#56ffd4>+ 1</color>", "10.00a", 0.2f, 2)]
     [InlineData(1, 22_200, "Lv.1 <color=#56ffd4>+ 2</color>", "22.20a", 0.3f, 3)]
-    public void The_control_sells_what_the_gold_and_the_mode_allow(int mode, double gold, string label, string price, float reach, int level)
+    public void The_control_sells_what_the_gold_and_the_mode_allow(
+        int mode, double gold, string label, string price, float reach, int level)
     {
         using var game = GameDriver.Start(Saves.AtLevel(2).WithGold(gold).With(data => data.floorData.selectGrade = mode));
         var control = Tower.listFloor[0].buttons;
@@ -82,7 +83,10 @@ public sealed class FloorLevelTests
     public void The_popup_tells_how_many_more_guests_will_fit(int mode, int level, int rank, string now, string gain)
     {
         using var game = GameDriver.Start(Saves.AtLevel(2).WithGold(1e30).With(data =>
-            (data.floorData.selectGrade, data.floorData.listFloor[0].level, data.floorData.listFloor[0].rankUpIndex) = (mode, level, rank)));
+        {
+            data.floorData.selectGrade = mode;
+            data.floorData.listFloor[0] = new() { level = level, rankUpIndex = rank };
+        }));
         OpenPopup(game, floor: 0);
         Assert.Equal((now, gain), (Popup.list[3].textMainNum.Text, Popup.list[3].textMainNumAdd.Text));
     }
@@ -90,7 +94,8 @@ public sealed class FloorLevelTests
     [Fact]
     public void The_popup_steps_over_closed_floors_and_keeps_the_mode()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(2, rooms: 3).WithGold(1e6).With(data => data.floorData.listFloor[2].level = 0));
+        using var game = GameDriver.Start(Saves.AtLevel(2, rooms: 3).WithGold(1e6)
+            .With(data => data.floorData.listFloor[2].level = 0));
         OpenPopup(game, floor: 1);
         game.Tap(Popup.buttonRight);
         game.Advance(0.5f);

@@ -63,14 +63,28 @@ public sealed class FloorWorkTests
     [InlineData(45, false, 0)]
     public void A_cleaning_manager_starts_by_itself_and_shortens_the_work(float stats, bool isBoosting, double seconds)
     {
-        using var game = GameDriver.Start(Saves.AtLevel(3, grade: 3).WithManager(ManagerType.Clean, 2, grade: 0, stats).With(data =>
-        {
-            if (isBoosting)
-                (data.managerData.listManager[0].boostingState, data.managerData.listManager[0].strManagerBoostingPlayTime) =
-                    (BoostState.Boosting, TimeStamp.Now());
-        }));
+        using var game = GameDriver.Start(Saves.AtLevel(3, grade: 3).WithManager(ManagerType.Clean, 2, grade: 0, stats));
+        if (isBoosting)
+            FirstRoom.managerBoosting.ClickBoosting(0);
+        FirstRoom.SetCleanManager();
         FirstRoom.ShowClean(bShow: true, bIng: false);
         Assert.Equal(seconds, game.AdvanceUntil(() => !Data.floorData.listFloor[2].clean), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_guest_service_manager_takes_the_tip_that_is_waiting_for_it()
+    {
+        var lobbyStaff = Enum.GetValues<ManagerType>().Where(type => type < ManagerType.Clean);
+        var save = lobbyStaff.Aggregate(Saves.AtLevel(3).WithManager(ManagerType.Cs), (staged, type) =>
+            staged.WithManager(type, Manager.DeskPost));
+        using var game = GameDriver.Start(save, new() { FrameSeconds = 0.05f });
+        game.AdvanceUntil(() => Guests.listGhost.Exists(guest => guest.stateBubble == BubbleType.Gold), mostSeconds: 900);
+
+        Data.SetPostHolder(ManagerType.Cs, FirstRoom.index, 0);
+        FirstRoom.SetCsManager();
+        game.Frame();
+        var tip = Guests.GetGoldData(GetGoldType.RoomTip0, FirstRoom.index);
+        Assert.Equal(tip, Data.moneyData.getGold[(int)GetGoldType.RoomTip0]);
     }
 
     [Fact]

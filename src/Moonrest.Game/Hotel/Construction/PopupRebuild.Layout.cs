@@ -24,7 +24,8 @@ public sealed partial class PopupRebuild
             buttonBuy);
     }
 
-    static Picture Reward(string icon, Label amount) => Theme.Card(280, 130).With(Theme.Icon(icon, 92).At(-50, 0), amount.At(20, 0));
+    static Picture Reward(string icon, Label amount) =>
+        Theme.Card(280, 130).With(Theme.Icon(icon, 92).At(-50, 0), amount.At(20, 0));
 
     /// <summary>Centres "below, arrow, new" whatever the two names' widths.</summary>
     void ArrangeFloors()

@@ -5,17 +5,18 @@ public sealed partial class PopupRebuildADorGem
     const float ButtonX = 200;
 
     public readonly AdButton buttonAD;
-    public readonly TextButton buttonGem = Theme.Button(Tone.Mint, Text("ItemGem"), null, 360, 120, Icons.Gem).WithDetail().InButtonRow();
+    public readonly TextButton buttonGem =
+        Theme.Button(Tone.Mint, Text("ItemGem"), null, 360, 120, Icons.Gem).WithDetail().InButtonRow();
     readonly TimePill timeLeft = new TimePill().Anchored(Anchor.Bottom);
 
     public PopupRebuildADorGem() : base(PopupType.RebuildADorGem, title: "RebuildStatus", size: (870, 720))
     {
-        buttonAD = new AdButton(ClickAD, () => Room.IsPastEarlyRebuilds ? Data.gameData.strRebuildADTime : "").InButtonRow(-ButtonX);
+        buttonAD = new AdButton(ClickAD, () => Room.IsPastEarlyRebuilds ? Data.gameData.strRebuildADTime : "");
         buttonGem.OnClick = ClickGem;
         Panel.Add(
             new Picture("Sprite/Room/construction_banner").At(0, 165).With(timeLeft),
             Theme.Body(Text("RebuildADorGem"), 740, 100).At(0, -40),
             Theme.Note(Text("Please"), 740, 44).At(0, -125),
-            buttonAD, buttonGem);
+            buttonAD.InButtonRow(-ButtonX), buttonGem);
     }
 }

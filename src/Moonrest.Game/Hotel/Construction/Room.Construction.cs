@@ -40,7 +40,8 @@ public sealed partial class Room
         site = null;
 
         var (game, isFirst) = (Data.gameData, IsFirstHotel);
-        var y = Ads.rewardedInterstitialAdPosY = Y + Tower.content.Y - Height + (DataManager.ReferenceHeight - Data.screenHeight) / 2;
+        var y = Y + Tower.content.Y - Height + (DataManager.ReferenceHeight - Data.screenHeight) / 2;
+        Ads.rewardedInterstitialAdPosY = y;
         Hub.ShowGetRewardEffect(RewardKind.Coin, new(20, y), game.rebuildCoinReward, game.rebuildCoinReward);
         Hub.ShowGetRewardEffect(RewardKind.Material, new(-20, y), RebuildMaterial, RebuildMaterial);
         Hub.bottomMenuLayer.ShowAlarm(Alarm.Upgrade);

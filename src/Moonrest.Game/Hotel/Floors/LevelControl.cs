@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>A floor's level, its way to the next rank and the button that buys more. It is asked to refresh every frame.</summary>
+/// <summary>A floor's level, its way to the next rank and the button that buys more.</summary>
 public sealed class LevelControl : Node
 {
     const float GaugeWidth = 152, GaugeHeight = 26;
@@ -18,14 +18,15 @@ public sealed class LevelControl : Node
     public LevelControl()
     {
         buttonLevel.Caption.Width = buttonLevel.Width - 20;
-        buttonFloorInfo.Showing(Theme.Icon("Sprite/Ui/disc", 84).At(-78, 0).With(imageFloorInfo), textLevel, gaugePlus.With(gaugeLevel));
+        var emblem = Theme.Icon("Sprite/Ui/disc", 84).At(-78, 0).With(imageFloorInfo);
+        buttonFloorInfo.Showing(emblem, textLevel, gaugePlus.With(gaugeLevel));
         Add(Theme.Card(440, 104), buttonFloorInfo, buttonLevel);
     }
 
     /// <summary>How many levels the button buys; 0 while it is idle.</summary>
     public int addLevel => offer.Levels;
 
-    /// <summary>Works out prices only if something they depend on has changed, and writes texts only if the result has.</summary>
+    /// <summary>Fit for every frame: it prices only when an input has changed, and writes only when the offer has.</summary>
     public void Refresh(int floor)
     {
         var record = Data.floorData.listFloor[floor];

@@ -4,7 +4,8 @@ namespace Moonrest.Game;
 public sealed class ManagerPost : Button
 {
     public readonly Picture portrait = new Picture().Docked(Anchor.Bottom).Hidden();
-    readonly Picture empty = Theme.Icon("Sprite/Effect/glow", 230).Colored(Palette.Ink).At(0, -15).With(new Picture("Sprite/Manager/empty"));
+    readonly Picture empty =
+        Theme.Icon("Sprite/Effect/glow", 230).Colored(Palette.Ink).At(0, -15).With(new Picture("Sprite/Manager/empty"));
     readonly string pose;
 
     /// <param name="pose">The portraits' names without their number.</param>

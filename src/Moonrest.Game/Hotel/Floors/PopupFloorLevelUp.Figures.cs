@@ -34,7 +34,8 @@ public sealed partial class PopupFloorLevelUp
 
     void ShowStay(StatRow row)
     {
-        var stay = Math.Max(ShortestStay, Tower.GetStayRoomTimeStart(Record.type, floor) - StaySavedPerLevel * (Record.level - 1));
+        var baseStay = Tower.GetStayRoomTimeStart(Record.type, floor);
+        var stay = Math.Max(ShortestStay, baseStay - StaySavedPerLevel * (Record.level - 1));
         row.Show(Text("Sec").Fill(stay), stay > ShortestStay ? "-" + Text("Sec").Fill(StaySavedPerLevel * addLevel) : "");
     }
 

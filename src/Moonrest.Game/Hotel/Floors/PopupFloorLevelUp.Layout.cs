@@ -38,8 +38,8 @@ public sealed partial class PopupFloorLevelUp
 
     static float ModeX(int mode) => (mode - 0.5f) * ModeStep;
 
-    ButtonClick ModeButton(int mode, string caption) =>
-        new ButtonClick(() => ClickGrade(mode), bSmall: true).Sized(ModeStep, 108).At(ModeX(mode), 0).Showing(Theme.Caption(caption));
+    ButtonClick ModeButton(int mode, string caption) => new ButtonClick(() => ClickGrade(mode), bSmall: true)
+        .Sized(ModeStep, 108).At(ModeX(mode), 0).Showing(Theme.Caption(caption));
 
     /// <summary>One thing that the floor yields: how much now, and how much more after the purchase.</summary>
     public sealed class StatRow : Node

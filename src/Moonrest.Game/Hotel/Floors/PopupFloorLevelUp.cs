@@ -18,6 +18,9 @@ public sealed partial class PopupFloorLevelUp : PopupBasic
         Title = $"{RoomCommon.FloorName(floor)} {(isPublic ? Text("PublicFull", type) : Text("Room", roomType))}";
         imageTop.Sprite = isPublic ? $"Sprite/Room/levelup_public{type}" : $"Sprite/Room/levelup_room{roomType}";
         Panel.Height = HeightFor(isPublic ? list.Length : RoomRows);
+
+        // The top edge stays put, so that the arrows stay under the pointer from floor to floor.
+        Panel.Y = (HeightFor(list.Length) - Panel.Height) / 2;
         foreach (var row in list[RoomRows..])
             row.Active = isPublic;
         Restart(ref showArrow, ShowArrow());

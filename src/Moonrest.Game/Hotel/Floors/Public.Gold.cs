@@ -50,8 +50,11 @@ public sealed partial class Public
         ShowPile("empty", Icons.Gold);
     }
 
-    void ShowPile(string look, string icon) =>
-        (imageGold.Sprite, iconGold.Sprite, textCollectGold.Text) = ($"Sprite/Room/gold_{look}", icon, Data.GetGoldStr(collectGold));
+    void ShowPile(string look, string icon)
+    {
+        (imageGold.Sprite, iconGold.Sprite) = ($"Sprite/Room/gold_{look}", icon);
+        textCollectGold.Text = Data.GetGoldStr(collectGold);
+    }
 
     void SetShowGoldBubble()
     {

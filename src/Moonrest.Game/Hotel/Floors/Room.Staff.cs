@@ -24,9 +24,11 @@ public sealed partial class Room
     {
         var manager = ManagerIn(Data.selectedCsManagerIndex);
         csManager.Show(manager);
-        if (manager is not null
-            && Guests.listGhost.Find(guest => guest.floorIndex == index) is { IsBubbleShown: true, stateBubble: BubbleType.Gold } tipper)
-            tipper.ClickBubble();
+        if (manager is null)
+            return;
+        var guest = Guests.listGhost.Find(each => each.floorIndex == index);
+        if (guest is { IsBubbleShown: true, stateBubble: BubbleType.Gold })
+            guest.ClickBubble();
     }
 
     /// <summary>Guest service steps out while the room is dirty, and takes its boost button along.</summary>

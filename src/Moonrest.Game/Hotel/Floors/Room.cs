@@ -36,7 +36,8 @@ public sealed partial class Room : RoomCommon, IUpdatable
     /// <summary>Call after every purchase of levels.</summary>
     public void UnlockFloorAbove()
     {
-        if (Record.level >= UnlockLevel && Tower.listFloor.ElementAtOrDefault(index + 1) is Room { stateOpen: OpenState.Locked } above)
+        var above = Tower.listFloor.ElementAtOrDefault(index + 1) as Room;
+        if (above?.stateOpen == OpenState.Locked && Record.level >= UnlockLevel)
             above.OfferOpening(OpenState.Openable);
     }
 

@@ -57,7 +57,7 @@ public abstract partial class RoomCommon : Node
 
     protected static void Beckon(Node button, float scale = 1.1f) => button.Pulse(scale, swell: 0.4f, relax: 0.4f);
 
-    /// <summary>The manager that an assignment table names for this floor. The tables are empty until the staff screen starts.</summary>
+    /// <summary>This floor's manager in an assignment table. The tables are empty until the staff screen starts.</summary>
     protected Manager? ManagerIn(List<int> table) =>
         index < table.Count && table[index] >= 0 ? Data.managerData.listManager[table[index]] : null;
 
