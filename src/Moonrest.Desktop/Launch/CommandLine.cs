@@ -4,17 +4,17 @@ using System.Globalization;
 
 namespace Moonrest.Desktop;
 
-public static class CommandLine
+public static partial class CommandLine
 {
     public const int BadOption = 2;
 
     const int ShortestSide = 120, LongestSide = 8192;
+    const string PlayerFolder = "MoonrestHotel";
 
     static readonly Option<string> SaveDir = new("--save-dir")
     {
         HelpName = "DIR",
-        Description = "The folder for the save and the logs",
-        DefaultValueFactory = _ => Path.Combine(UserDataFolder, "MoonrestHotel"),
+        Description = $"The folder for the save and the logs [default: {PlayerFolder} in your data folder]",
         CustomParser = result => result.Tokens[0].Value is var folder && !string.IsNullOrWhiteSpace(folder)
             ? folder
             : Refuse<string>(result, "a folder"),
@@ -51,11 +51,6 @@ public static class CommandLine
         },
     };
 
-    static readonly Option<bool> DeveloperKeys = new("--developer-keys")
-    {
-        Description = "Turn on the keys G (gold and gems), C (finish missions) and U (meet the grade's needs)",
-    };
-
     static string UserDataFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
@@ -64,13 +59,13 @@ public static class CommandLine
     {
         var command = new RootCommand("Moonrest Hotel: run a hotel for ghosts.")
         {
-            SaveDir, Window, Insets, Adverts, DeveloperKeys,
+            SaveDir, Window, Insets, Adverts, DeveloperKeys, InitData, InitFirst, InitFirstNum, PvMode,
         };
         command.SetAction(given => play(new(
-            given.GetRequiredValue(SaveDir),
+            given.GetValue(SaveDir) ?? Path.Combine(UserDataFolder, given.GetValue(InitData) ? DeveloperFolder : PlayerFolder),
             given.GetValue(Window),
             given.GetValue(Insets),
-            new() { Adverts = given.GetValue(Adverts), DeveloperKeys = given.GetValue(DeveloperKeys) })));
+            ReadDeveloperOptions(given) with { Adverts = given.GetValue(Adverts) })));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is not [var error, ..])

@@ -91,6 +91,16 @@ public sealed partial class DataManager
         LoadUpdateAData();
     }
 
+    public void SaveAllGameData()
+    {
+        Action[] saves =
+        [
+            SaveGameData, SaveGameSubData, SaveMoneyData, SaveManagerData, SaveFloorData, SaveMissionData, SaveCookData, SaveGhostData,
+            SaveArtifactData, SaveMiniGameData, SaveDailyRewardData, SaveMonitorInfoData, SaveShopData, SaveUpdateAData,
+        ];
+        Array.ForEach(saves, save => save());
+    }
+
     public void ResetAllGameData()
     {
         CreateGameData();

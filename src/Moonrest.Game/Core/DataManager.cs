@@ -33,11 +33,19 @@ public sealed partial class DataManager : Singleton<DataManager>, IUpdatable
         safeAreaTopY = screen.SafeTop * screenHeight / screen.Height;
     }
 
-    public void Update(float deltaTime) => ShowDueLevelUpPopup();
+    public void Update(float deltaTime)
+    {
+        ShowDueLevelUpPopup();
+        if (pvMode == PvParade && RoomManager.instance is not null && Stage.Current.Input.TakeKey(Key.E))
+            PvMode3();
+    }
 
     protected override void OnCreate()
     {
-        LoadAllGameData();
+        if (initData)
+            WipeAndSeed();
+        else
+            LoadAllGameData();
         monitorInfoData.countConnect++;
         monitorInfoData.playTime = 0;
         SaveMonitorInfoData();

@@ -22,7 +22,18 @@ public class CommandLineTests
         Assert.Equal((null, AdNetwork.Default, false), (options.Window, options.Game.Adverts, options.Game.DeveloperKeys));
     }
 
+    [Fact]
+    public void A_wiping_launch_stays_out_of_the_players_folder()
+    {
+        var options = Parse("--init-data --init-first-num 7 --pv-mode 3");
+
+        Assert.NotEqual(Parse("").SaveFolder, options.SaveFolder);
+        Assert.Equal((true, 7, 3), (options.Game.InitData, options.Game.InitFirstNum, options.Game.PvMode));
+    }
+
     [Theory]
+    [InlineData("--init-first-num 0")]
+    [InlineData("--pv-mode 4")]
     [InlineData("--window 540")]
     [InlineData("--window 0x960")]
     [InlineData("--window 540x99999999999")]

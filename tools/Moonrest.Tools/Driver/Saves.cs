@@ -38,13 +38,7 @@ public sealed class Save(Action<DataManager> stage)
     internal void Write()
     {
         stage(Data);
-        Action[] saves =
-        [
-            Data.SaveGameData, Data.SaveGameSubData, Data.SaveMoneyData, Data.SaveManagerData, Data.SaveFloorData,
-            Data.SaveMissionData, Data.SaveCookData, Data.SaveGhostData, Data.SaveArtifactData, Data.SaveMiniGameData,
-            Data.SaveDailyRewardData, Data.SaveMonitorInfoData, Data.SaveShopData, Data.SaveUpdateAData,
-        ];
-        Array.ForEach(saves, save => save());
+        Data.SaveAllGameData();
     }
 
     static void Hire(DataManager data, ManagerType type, int workingFloor, int grade, float? stats = null)

@@ -7,10 +7,7 @@ public sealed partial class DataManager
     public const int PvDeskUpgrade = 2, PvParade = 3;
 
     /// <summary>0 in a player's game.</summary>
-    public int pvMode;
-
-    /// <summary>The stage of the game that a developer's launch is seeded with.</summary>
-    public int initFirstNum = 2;
+    public int pvMode = MoonrestGame.Options.PvMode;
 
     readonly bool[] pvSelectRoom = new bool[Floor.TypeCount], pvSelectGhost = new bool[GhostData.Kinds];
 
@@ -23,6 +20,32 @@ public sealed partial class DataManager
         if (!pvSelectGhost.Contains(false))
             Array.Clear(pvSelectGhost);
         return DrawUnmarked(pvSelectGhost);
+    }
+
+    /// <summary>A slow camera pass up the tower.</summary>
+    public void PvMode3() => Tower.content.Tween().MoveYTo(Math.Max(-6500, screenHeight - Tower.content.Height), 20, Ease.Linear);
+
+    void SetPvMode(int mode)
+    {
+        if (mode == 0)
+            return;
+        (gameData.level, gameData.managerCard) = (10, SeedCards);
+        (gameSubData.selectGuideType, gameSubData.bFirstClean) = (GuideType.End, false);
+        if (mode == PvParade)
+        {
+            gameData.grade = GameData.TopGrade;
+            SeedTower([0, 1, 5, 6, 7, 8, 9, 2, 3, 4], roomLevel: 1);
+        }
+        Run(HideMenu());
+    }
+
+    static IEnumerable<Wait> HideMenu()
+    {
+        while (GameManager.instance is null)
+            yield return Wait.NextFrame;
+        yield return Wait.Seconds(1);
+        if (GameManager.instance is { } hub)
+            hub.mission.Drawn = hub.topMenuLayer.Drawn = hub.bottomMenuLayer.Drawn = hub.goldCat.Drawn = false;
     }
 
     static int DrawUnmarked(bool[] marks)
