@@ -8,7 +8,8 @@ public static class PlayAllowance
     public static int Left => Record.havePlayNum;
 
     /// <summary>Null while no play is on its way.</summary>
-    public static long? SecondsToNext => Clock.IsRunning(Left, Record.strAddCountTime) ? Clock.SecondsToNext(Record.strAddCountTime) : null;
+    public static long? SecondsToNext =>
+        Clock.IsRunning(Left, Record.strAddCountTime) ? Clock.SecondsToNext(Record.strAddCountTime) : null;
 
     static MiniGameData Record => Data.miniGameData;
 

@@ -21,7 +21,7 @@ public sealed partial class MiniGameMainLayer
 
     readonly Picture imageClock = new Picture("Sprite/Zombie/clock").At(-410, -240);
     readonly Picture imageComboBack = Theme.Icon("Sprite/Effect/glow", 700).Colored(Palette.Gold).At(365, 1020);
-    readonly Box imageWrongBack = new Box(Palette.Berry.WithAlpha(0.5f)).Stretched();
+    readonly Box imageWrongBack = new Box(Palette.Berry.WithAlpha(0.4f)).Stretched();
     readonly Rig zombieEffect = Theme.Effect("Animation/zombie_hit");
 
     readonly Picture topBG = new Picture("Sprite/Zombie/booth").Docked(Anchor.Top).Sized(Screen.CanvasWidth, Data.safeAreaTopY + 525);

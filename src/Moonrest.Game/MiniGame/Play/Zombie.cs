@@ -46,10 +46,12 @@ public sealed class Zombie : Picture
         Tween().MoveYTo(y, SlideSeconds);
     }
 
+    /// <summary>It falls behind the column, so that it never hides the next target.</summary>
     public void Death()
     {
         var side = IsFlame ? -1 : 1;
         imageHp.Active = false;
+        SendToBack();
         StopTweens();
         Tween().RotateTo(-90 * side, ToppleSeconds)
             .MoveTo(Position + new Vector2(200 * side, -150), ToppleSeconds)

@@ -12,7 +12,7 @@ public sealed class MiniGameRankList : Node
     public readonly Label textDate = Theme.Caption(width: 360, size: 38).At(DateX, 22);
     public readonly Label textTime = Theme.Caption(width: 360, size: 30).At(DateX, -26);
     public readonly Label textScore = Theme.Heading(width: 190, size: 60).At(ScoreX, 0);
-    public readonly Node textNew = NewMark(size: 26).At(-195, 48);
+    public readonly Node textNew = NewMark(size: 26).At(345, 60);
 
     readonly Label textRank = Theme.Heading().At(RankX, 0);
     readonly Box bg = new Box(Palette.Panel.WithAlpha(0.55f), 24).Sized(790, 140);

@@ -14,7 +14,6 @@ public sealed partial class MiniGameResult
     public readonly Label textGem = Theme.Heading(width: 110, size: 44).At(RewardSpot + new Vector2(38, -36));
     public readonly Counter topGem = new Counter(Icons.Gem).At(390, Layout.TopRowY);
 
-    readonly Picture panel = Theme.Panel(900, 1010).At(0, 25);
     readonly Node flights = new();
 
     public MiniGameResult(MiniGameManager game)
@@ -25,7 +24,8 @@ public sealed partial class MiniGameResult
         buttonMain1 = Theme.Button(Tone.Berry, Text("QuitGame"), ClickMain, width: 400).At(0, 125);
         buttonScore = Theme.Button(Tone.Violet, Text("MiniGameHighScore"), ClickScore, width: 400, height: 100, Icons.Trophy).At(0, -15);
         this.Stretched().Blocking().Hidden().Add(
-            new Box(Palette.Night.WithAlpha(0.92f)).Stretched(), panel, skeletonStar,
+            new Box(Palette.Night).Stretched(), new Picture("Sprite/Zombie/lobby").Colored(Palette.Muted).Docked(Anchor.Bottom),
+            Theme.Panel(900, 1010).At(0, 25), skeletonStar,
             Theme.Caption(Text("MiniGameScore"), width: 400, size: 44).At(0, 375), textTotalScore, imageNew,
             Theme.Well(780, 350).At(0, -50),
             Line("MiniGameScore", textScore).At(0, 58),

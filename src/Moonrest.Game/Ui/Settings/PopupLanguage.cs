@@ -14,9 +14,8 @@ public sealed class PopupLanguage : PopupBasic
     TextButton Choice(Language language)
     {
         var inUse = language == TextLoader.Readable(Data.gameData.language);
-        var choice = Theme.Button(
-            inUse ? Tone.Mint : Tone.Violet, TextLoader.GetLanguageText("Language", language), () => Confirm(language),
-            width: 520, height: 124);
+        var name = TextLoader.GetLanguageText("Language", language);
+        var choice = Theme.Button(Tone.Violet, name, () => Confirm(language), width: 520, height: 124);
         return inUse ? choice.Showing(Theme.Icon(Icons.Check).At(-195, 4)) : choice;
     }
 

@@ -8,7 +8,7 @@ public sealed partial class World
     public readonly Button[] button, buttonText;
 
     /// <summary>The mini-game's dot and the quest board's.</summary>
-    public readonly Picture[] alarm = [Theme.RedDot().Sized(48, 48).At(125, 105), Theme.RedDot().Sized(84, 84).Bob(-15, -5, 0.3f)];
+    public readonly Picture[] alarm = [Theme.RedDot().Sized(56, 56).At(78, 128), Theme.RedDot().Sized(84, 84).Bob(-15, -5, 0.3f)];
 
     readonly Picture imageAlarmQuest = new Picture().Scaled(0.72f);
     readonly Node miniGameLock = Theme.Pill(230, 84).With(
@@ -46,13 +46,13 @@ public sealed partial class World
 
     Button Signpost(Destination place)
     {
-        var text = Theme.Caption(Text("Map", (int)place), size: 38).At(0, 6);
-        var ribbon = new Picture("Sprite/Ui/ribbon").Sized(text.PreferredWidth + RibbonTails, RibbonHeight);
-
-        // Scenery is only named, as on a chart, so that it does not look like a way in.
-        if (place == Destination.Scenery)
-            (ribbon.Sprite, text.Color) = (null, Palette.Mist);
-        return Place(place, ribbon.With(text), RibbonDrop);
+        // Scenery is named on a wisp of cloud, so that it does not look like a way in.
+        var isScenery = place == Destination.Scenery;
+        var name = Text("Map", (int)place);
+        var text = isScenery ? Theme.InkText(name) : Theme.Caption(name, size: 38);
+        var ribbon = new Picture(isScenery ? "Sprite/World/name_cloud" : "Sprite/Ui/ribbon");
+        ribbon.Sized(text.PreferredWidth + RibbonTails, RibbonHeight).Add(text.At(0, isScenery ? -6 : 6));
+        return Place(place, ribbon, RibbonDrop);
     }
 
     Button Place(Destination place, Node looks, float drop)

@@ -52,7 +52,7 @@ public sealed partial class World : Node, IUpdatable
     /// <summary>The message block holds off a second click and the back key until the mini-game has taken over.</summary>
     static IEnumerable<Wait> StartLoadMiniGame()
     {
-        Popups.ShowBlockPopup(true, Text("Loading"));
+        Popups.ShowBlockPopup(true, Text("MiniGameLoading"));
         var load = Stage.Current.LoadInBackground(() => new MiniGameScene(), MiniGameScene.PictureFolders, onTop: true);
         while (!load.IsDone)
             yield return Wait.NextFrame;

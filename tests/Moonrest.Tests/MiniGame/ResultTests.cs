@@ -1,0 +1,100 @@
+namespace Moonrest.Tests;
+
+public sealed class ResultTests : MiniGameTest
+{
+    static MiniGameResult Result => Fair.layerResult;
+
+    [Theory]
+    [InlineData(98, 1, 5, 3, 1, 2, 1)]
+    [InlineData(0, 1, 100, 100, 0, 1, 3)]
+    [InlineData(100, 10, 50, 50, 10, 1, 2)]
+    [InlineData(0, 3, 250, 50, 7, 5, 3)]
+    [InlineData(100, 4, 0, 100, 0, 4, 1)]
+    public void TheTotalRunsIntoTheGauge(int gauge, int reward, int total, int gaugeAfter, int gems, int nextReward, int stars)
+    {
+        StartPlay(record => (record.saveGauge, record.getRewardGem) = (gauge, reward));
+        EndWith(total);
+        Assert.Equal("0", Result.topGem.Value.Text);
+        Game.AdvanceUntil(() => Result.resultButton.Active);
+        Game.Advance(4);
+
+        Assert.Equal((gaugeAfter, gems, nextReward), (Record.saveGauge, Data.GemTotal(), Record.getRewardGem));
+        Assert.Equal((gaugeAfter / 100f, $"{gems}", $"+{nextReward}"), (Result.imageGage.Fill, Result.topGem.Value.Text, Result.textGem.Text));
+        Assert.Equal($"Score/Score_{stars}star", Result.skeletonStar.ClipName);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    [InlineData(2.5f, false)]
+    public void LeavingWhileTheGaugeRunsLosesNothingAndPaysOnce(float after, bool killed)
+    {
+        StartPlay();
+        EndWith(250);
+        Game.Advance(after);
+        if (killed)
+        {
+            Game.Restart(killed: true);
+        }
+        else
+        {
+            Game.Press(Key.Back);
+            TapSoon(Fair.layerPause.buttonExit);
+            Game.Advance(8);
+        }
+        Assert.Equal((50, 3, 3, 250), (Record.saveGauge, Data.GemTotal(), Record.getRewardGem, Record.highScore[0]));
+    }
+
+    [Theory]
+    [InlineData(30, 2, new[] { 50, 40, 30, 30, 20 })]
+    [InlineData(10, 4, new[] { 50, 40, 30, 20, 10 })]
+    [InlineData(9, -1, new[] { 50, 40, 30, 20, 10 })]
+    public void ATotalEntersTheTableAboveItsEquals(int total, int rank, int[] table)
+    {
+        StartPlay(record => record.highScore = [50, 40, 30, 20, 10]);
+        var oldTime = Record.highScoreTime[0];
+        EndWith(total);
+        Game.AdvanceUntil(() => Result.resultButton.Active);
+        TapSoon(Result.buttonScore);
+
+        Assert.Equal(table, Record.highScore);
+        Assert.Equal(rank, Array.FindIndex(Record.highScoreTime, time => time != oldTime));
+        Assert.Equal(rank, Array.FindIndex(Fair.highscore.listRank, row => row.textNew.IsShown));
+        Assert.Equal(rank >= 0, Result.imageNew.Active);
+    }
+
+    [Fact]
+    public void TimesAreOnTheTwelveHourClockAndEmptyPlacesHaveNone()
+    {
+        int[] hoursAfterNine = [15, 2, 3, 4, 0];
+        Enter(record => (record.highScore, record.highScoreTime) =
+            ([4, 3, 2, 1, 0], [.. hoursAfterNine.Select(hours => TimeStamp.FromNow(hours * 3600 + 300))]));
+        Game.Tap(Fair.layerMenu.buttonScore);
+
+        var times = Fair.highscore.listRank.Select(row => row.textTime).Where(time => time.IsShown).Select(time => time.Text);
+        Assert.Equal(["12:05 AM", "11:05 AM", "12:05 PM", "1:05 PM"], times);
+    }
+
+    [Fact]
+    public void AgainSpendsOnePlayAndIsNotOfferedAfterTheLast()
+    {
+        StartPlay(record => record.havePlayNum = 2);
+        EndWith(0);
+        Game.AdvanceUntil(() => Result.resultButton.Active);
+        TapSoon(Result.buttonAgain, times: 3);
+        Assert.Equal((0, 1, true), (Record.havePlayNum, Data.monitorInfoData.totalInfo[(int)InfoType.InfoZombie], Fair.bPause));
+
+        EndWith(0);
+        Game.AdvanceUntil(() => Result.resultButton.Active);
+        Assert.False(Result.buttonAgain.IsShown);
+        TapSoon(Result.buttonMain1, times: 3);
+        Assert.Equal((true, false), (Fair.layerMenu.IsShown, Fair.popupAD.IsShown));
+    }
+
+    void EndWith(int total)
+    {
+        (Fair.score, Fair.saveCombo) = (total - total / 3, total / 3);
+        Game.ThrowPlay();
+    }
+}

@@ -1,0 +1,73 @@
+namespace Moonrest.Tests;
+
+public sealed class WorldTests
+{
+    static Button Place(Destination place) => Hub.world.button[(int)place];
+
+    [Fact]
+    public void TheMiniGameOpensAtLevelEightWithADotUntilItIsVisited()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        game.Open(Page.Map);
+        game.Tap(Place(Destination.MiniGame));
+        game.Tap(Hub.world.buttonText[(int)Destination.MiniGame]);
+        game.Tap(Place(Destination.Scenery));
+        Assert.Equal((false, true, false), (game.Sent("World_Click_0"), game.Sent("World_Click_1"), Hub.world.alarm[0].Active));
+
+        Data.gameData.level = 8;
+        game.Frame();
+        Assert.True(Hub.world.alarm[0].Active);
+        game.Tap(Place(Destination.MiniGame));
+        Assert.Equal((false, true), (Hub.world.alarm[0].Active, Data.gameSubData.bPlayZombie));
+    }
+
+    [Fact]
+    public void RapidClicksLoadOneSceneAndTheBackKeyLeavesOnlyThat()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(8));
+        game.Open(Page.Map);
+        var (hotel, loads) = (game.Stage.ActiveScene, 0);
+        game.Stage.SceneLoaded += _ => loads++;
+
+        game.Tap(Place(Destination.MiniGame), times: 3);
+        game.Advance(0.15f);
+        game.TapAt(MiniGameManager.instance!.layerMenu.buttonStart.CanvasRect.Center);
+        game.Advance(1);
+        Assert.Equal((1, "MiniGame", 6), (loads, game.Stage.ActiveScene.Name, Data.miniGameData.havePlayNum));
+        Assert.Equal("Sound/BGM/2", game.Stage.Mixer.Music);
+
+        game.Stage.Input.QueueKey(Key.Back);
+        game.Press(Key.Back);
+        game.Advance(1);
+        Assert.Same(hotel, game.Stage.ActiveScene);
+        Assert.Equal("Sound/BGM/1", game.Stage.Mixer.Music);
+        Assert.Null(Popups.Topmost);
+        Assert.True(game.CanTap(Place(Destination.MiniGame)));
+    }
+
+    [Fact]
+    public void APlayRunsFromTheMapToItsGemsAndBackWhileTheHotelEarnsUndrawn()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(8));
+        var fair = game.EnterMiniGame();
+        var gold = Data.GoldTotal();
+        game.Tap(fair.layerMenu.buttonStart);
+        game.Advance(0.5f);
+        game.Tap(fair.layerTutorial.buttonClose!);
+        game.Strike();
+        game.StrikeRun(80, byKey: true);
+        game.AdvanceUntil(() => fair.layerResult.resultButton.Active);
+        game.AdvanceUntil(() => Data.GoldTotal() > gold);
+        Assert.True(((MainScene)Hub.Scene!).Covered);
+
+        var total = 81 + fair.maxCombo - 1;
+        game.Tap(fair.layerResult.buttonMain0);
+        game.Advance(0.5f);
+        game.Tap(fair.layerMenu.buttonClose);
+        game.Frame();
+        game.Open(Page.Hotel);
+        game.Restart(killed: true);
+        Assert.Equal((total, total - 100), (Data.miniGameData.highScore[0], Data.miniGameData.saveGauge));
+        Assert.Equal(1, Data.moneyData.getGem[(int)GetGemType.MiniGame]);
+    }
+}
