@@ -45,7 +45,7 @@ public sealed class SettingsTests : IDisposable
         game.Tap(Settings.buttonLanguage);
         Answer(Language.Korean, "아니요");
         Assert.Equal(Language.English, Data.gameData.language);
-        Answer(Language.Korean, "네");
+        Answer(Language.Korean, "예");
         game.Advance(3);
         OpenSettings();
         Assert.True(game.ShowsText("배경 음악") && game.ShowsText("좀비 축제"));
