@@ -8,7 +8,7 @@ public sealed partial class World
     public readonly Button[] button, buttonText;
 
     /// <summary>The mini-game's dot and the quest board's.</summary>
-    public readonly Picture[] alarm = [Theme.RedDot().Sized(56, 56).At(135, 160), Theme.RedDot().Sized(84, 84).Bob(-15, -5, 0.3f)];
+    public readonly Picture[] alarm = [Theme.RedDot().Sized(56, 56).At(112, 138), Theme.RedDot().Sized(84, 84).Bob(-15, -5, 0.3f)];
 
     readonly Picture imageAlarmQuest = new Picture().Scaled(0.72f);
     readonly Node miniGameLock = Theme.Pill(230, 84).With(
