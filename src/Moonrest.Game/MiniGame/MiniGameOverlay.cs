@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>Looks like a popup, but belongs to the mini-game: it has no place in <see cref="PopupLayer"/> and shows itself.</summary>
+/// <summary>Looks like a popup, but shows itself: it has no place in <see cref="PopupLayer"/>, and so no type.</summary>
 public abstract class MiniGameOverlay(string title, (float Width, float Height) size, bool closable = true)
     : PopupBasic(type: default, title, size, closable)
 {

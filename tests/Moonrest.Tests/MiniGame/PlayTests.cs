@@ -100,7 +100,8 @@ public sealed class PlayTests : MiniGameTest
 
         Fair.ShowMain();
         Game.Advance(1.5f);
-        Assert.Equal(Enumerable.Range(0, MiniGameManager.Zombies).Select(i => new Vector2(0, 300 * i)), Fair.zombieList.Select(z => z.Position));
+        var places = Enumerable.Range(0, MiniGameManager.Zombies).Select(i => new Vector2(0, 300 * i));
+        Assert.Equal(places, Fair.zombieList.Select(zombie => zombie.Position));
         Assert.All(Fair.zombieList, zombie => Assert.Equal((1, 0, 1), (zombie.Alpha, zombie.Rotation, zombie.zombieData.hp)));
     }
 

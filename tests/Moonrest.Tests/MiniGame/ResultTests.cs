@@ -19,7 +19,8 @@ public sealed class ResultTests : MiniGameTest
         Game.Advance(4);
 
         Assert.Equal((gaugeAfter, gems, nextReward), (Record.saveGauge, Data.GemTotal(), Record.getRewardGem));
-        Assert.Equal((gaugeAfter / 100f, $"{gems}", $"+{nextReward}"), (Result.imageGage.Fill, Result.topGem.Value.Text, Result.textGem.Text));
+        Assert.Equal(gaugeAfter / 100f, Result.imageGage.Fill);
+        Assert.Equal(($"{gems}", $"+{nextReward}"), (Result.topGem.Value.Text, Result.textGem.Text));
         Assert.Equal($"Score/Score_{stars}star", Result.skeletonStar.ClipName);
     }
 

@@ -48,7 +48,7 @@ public sealed class WorldTests
     [Fact]
     public void APlayRunsFromTheMapToItsGemsAndBackWhileTheHotelEarnsUndrawn()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(8));
+        using var game = GameDriver.Start(Saves.AtLevel(8).WithStaff());
         var fair = game.EnterMiniGame();
         var gold = Data.GoldTotal();
         game.Tap(fair.layerMenu.buttonStart);
@@ -69,5 +69,6 @@ public sealed class WorldTests
         game.Restart(killed: true);
         Assert.Equal((total, total - 100), (Data.miniGameData.highScore[0], Data.miniGameData.saveGauge));
         Assert.Equal(1, Data.moneyData.getGem[(int)GetGemType.MiniGame]);
+        Assert.Equal(1, Data.missionData.totalMissionNum[(int)MissionType.ZombiePlay]);
     }
 }

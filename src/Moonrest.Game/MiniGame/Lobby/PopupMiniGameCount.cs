@@ -13,7 +13,8 @@ public sealed class PopupMiniGameCount : MiniGameOverlay
             (minutes, seconds) => Text("PopupMiniGameTime").Fill(minutes, seconds), width: 480);
         advert.Caption = Text("PopupMiniGameAd");
         Panel.Add(
-            Theme.Well(770, 410).At(0, 70), Theme.Rays(240).At(0, 160), new Picture("Sprite/Zombie/ticket").Scaled(1.7f).At(0, 160),
+            Theme.Well(770, 410).At(0, 70), Theme.Rays(240).At(0, 160),
+            new Picture("Sprite/Zombie/ticket").Scaled(1.7f).At(0, 160),
             textContent, advert.InButtonRow());
     }
 

@@ -24,7 +24,8 @@ public sealed partial class MiniGameMainLayer
     readonly Box imageWrongBack = new Box(Palette.Berry.WithAlpha(0.4f)).Stretched();
     readonly Rig zombieEffect = Theme.Effect("Animation/zombie_hit");
 
-    readonly Picture topBG = new Picture("Sprite/Zombie/booth").Docked(Anchor.Top).Sized(Screen.CanvasWidth, Data.safeAreaTopY + 525);
+    readonly Picture topBG =
+        new Picture("Sprite/Zombie/booth").Docked(Anchor.Top).Sized(Screen.CanvasWidth, Data.safeAreaTopY + 525);
     readonly Node topLayer = new Node().Anchored(Anchor.Top).At(0, -Data.safeAreaTopY);
     readonly Node bottomLayer = new Node().Anchored(Anchor.Bottom).At(0, Layout.BottomInset);
     readonly Label textAdvice = Theme.Body(Text("MiniGameMainAdvice"), width: 310, height: 200, size: 36).At(0, 135);

@@ -34,7 +34,8 @@ public sealed class MiniGameRankList : Node
         {
             var time = TimeStamp.Read(Data.miniGameData.highScoreTime[index]);
             textDate.Text = Text("Date").Fill(time.Year, time.Month, time.Day);
-            textTime.Text = Text(time.Hour < Noon ? "AM" : "PM").Fill(time.Hour % Noon is > 0 and var hour ? hour : Noon, time.Minute);
+            var clockHour = time.Hour % Noon == 0 ? Noon : time.Hour % Noon;
+            textTime.Text = Text(time.Hour < Noon ? "AM" : "PM").Fill(clockHour, time.Minute);
         }
         var type = index == rank ? RankStyle.Highlighted
             : rank != MiniGameScore.NoRank && index > rank ? RankStyle.PushedDown

@@ -22,7 +22,7 @@ public sealed partial class MiniGameResult
         buttonMain0 = Theme.Button(Tone.Berry, Text("QuitGame"), ClickMain, width: 400).At(-225, 125);
         buttonAgain = Theme.Button(Tone.Mint, Text("MiniGameResultButtonAgain"), ClickAgain, width: 400).At(225, 125);
         buttonMain1 = Theme.Button(Tone.Berry, Text("QuitGame"), ClickMain, width: 400).At(0, 125);
-        buttonScore = Theme.Button(Tone.Violet, Text("MiniGameHighScore"), ClickScore, width: 400, height: 100, Icons.Trophy).At(0, -15);
+        buttonScore = Theme.Button(Tone.Violet, Text("MiniGameHighScore"), ClickScore, width: 400, height: 100, Icons.Trophy);
         this.Stretched().Blocking().Hidden().Add(
             new Box(Palette.Night).Stretched(), new Picture("Sprite/Zombie/lobby").Colored(Palette.Muted).Docked(Anchor.Bottom),
             Theme.Panel(900, 1010).At(0, 25), skeletonStar,
@@ -33,7 +33,7 @@ public sealed partial class MiniGameResult
             Line("MiniGameComboBonus", textBonus).At(0, -158),
             Theme.Caption(Text("REWARD"), width: 600, size: 38).Aligned(Anchor.Left).At(-360, -300),
             imageGage, Theme.Rays(170).At(RewardSpot), Theme.Icon(Icons.Gem, 104).At(RewardSpot), textGem,
-            resultButton.With(buttonMain0, buttonAgain, buttonMain1, buttonScore), topGem, flights);
+            resultButton.With(buttonMain0, buttonAgain, buttonMain1, buttonScore.At(0, -15)), topGem, flights);
     }
 
     static Label Value() => Theme.Heading(width: 220).Aligned(Anchor.Right).At(340, 0);

@@ -26,8 +26,8 @@ public sealed class MiniGameScore : MiniGameOverlay
 
     public void ClickOK() => ClickClose();
 
-    static MiniGameRankList[] InitRankList() =>
-        [.. Enumerable.Range(0, MiniGameData.HighScores).Select(i => new MiniGameRankList().Anchored(Anchor.Top).At(0, -140 - 148 * i))];
+    static MiniGameRankList[] InitRankList() => [.. Enumerable.Range(0, MiniGameData.HighScores)
+        .Select(i => new MiniGameRankList().Anchored(Anchor.Top).At(0, -140 - 148 * i))];
 
     static Label Header(string key, float x) => Theme.Note(Text(key), width: 160).Anchored(Anchor.Top).At(x, -38);
 }

@@ -4,7 +4,8 @@ namespace Moonrest.Game;
 public sealed class PopupReview : PopupBasic
 {
     readonly Label text = Theme.Body(Text("Review", 0), width: 700, height: 170, size: 42).At(0, -160);
-    readonly Picture lightImage = Theme.Icon("Sprite/Effect/rays", 160).At(0, 175).Scaled(3).Pulse(3.3f, 0.6f, 0.3f).Spin().Hidden();
+    readonly Picture lightImage =
+        Theme.Icon("Sprite/Effect/rays", 160).At(0, 175).Scaled(3).Pulse(3.3f, 0.6f, 0.3f).Spin().Hidden();
     int reviewIndex;
 
     public PopupReview() : base(PopupType.Review, size: (870, 940))

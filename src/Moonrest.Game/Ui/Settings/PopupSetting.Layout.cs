@@ -24,7 +24,10 @@ public sealed partial class PopupSetting
         Theme.Caption(Text(caption), width: 420, size: 42).Aligned(Anchor.Left).At(-245, 0));
 
     static Button[] Switch(Action toggle) =>
-        [Theme.PictureButton("Sprite/Ui/switch_on", toggle).At(260, 0), Theme.PictureButton("Sprite/Ui/switch_off", toggle).At(260, 0)];
+    [
+        Theme.PictureButton("Sprite/Ui/switch_on", toggle).At(260, 0),
+        Theme.PictureButton("Sprite/Ui/switch_off", toggle).At(260, 0),
+    ];
 
     static ButtonClick Link(string icon, string caption, Action onClick) => new ButtonClick(onClick).Sized(RowWidth, RowHeight)
         .Showing(Theme.Card(RowWidth, RowHeight), Row(icon, caption), Theme.Icon(Icons.Arrow, 52).At(310, 0));

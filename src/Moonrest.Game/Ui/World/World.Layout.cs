@@ -8,11 +8,13 @@ public sealed partial class World
     public readonly Button[] button, buttonText;
 
     /// <summary>The mini-game's dot and the quest board's.</summary>
-    public readonly Picture[] alarm = [Theme.RedDot().Sized(56, 56).At(112, 138), Theme.RedDot().Sized(84, 84).Bob(-15, -5, 0.3f)];
+    public readonly Picture[] alarm =
+        [Theme.RedDot().Sized(56, 56).At(112, 138), Theme.RedDot().Sized(84, 84).Bob(-15, -5, 0.3f)];
 
     readonly Picture imageAlarmQuest = new Picture().Scaled(0.72f);
     readonly Node miniGameLock = Theme.Pill(230, 84).With(
-        Theme.Icon(Icons.Lock, 60).At(-66, 2), Theme.Caption(Text("MapLocked").Fill(OpenLevel.MiniGame), width: 130, size: 40).At(32, 0));
+        Theme.Icon(Icons.Lock, 60).At(-66, 2),
+        Theme.Caption(Text("MapLocked").Fill(OpenLevel.MiniGame), width: 130, size: 40).At(32, 0));
 
     public World()
     {
