@@ -11,7 +11,7 @@ public sealed class AllowanceTests : MiniGameTest
     [InlineData(2, 3000, 5, "10:00")]
     [InlineData(0, 100_000, 6, null)]
     [InlineData(3, -120, 3, "17:00")]
-    public void PlaysComeBackWhileTheLobbyIsShown(int plays, int elapsed, int playsAfter, string? countdown)
+    public void Plays_come_back_while_the_lobby_is_shown(int plays, int elapsed, int playsAfter, string? countdown)
     {
         StartPlay();
         (Record.havePlayNum, Record.strAddCountTime) = (plays, TimeStamp.FromNow(-elapsed));
@@ -22,7 +22,7 @@ public sealed class AllowanceTests : MiniGameTest
     }
 
     [Fact]
-    public void AStartSpendsOnePlayAndRestartsTheWait()
+    public void A_start_spends_one_play_and_restarts_the_wait()
     {
         Enter(record => (record.havePlayNum, record.strAddCountTime) = (4, TimeStamp.FromNow(-800)));
         Game.Tap(Menu.buttonStart, times: 3);
@@ -33,7 +33,7 @@ public sealed class AllowanceTests : MiniGameTest
     }
 
     [Fact]
-    public void AnAdvertGivesAFreePlayOnceInTenMinutes()
+    public void An_advert_gives_a_free_play_once_in_ten_minutes()
     {
         StartPlay(record => record.havePlayNum = 0);
         var advert = Fair.popupAD.advert;
@@ -52,7 +52,7 @@ public sealed class AllowanceTests : MiniGameTest
     }
 
     [Fact]
-    public void TheNoAdvertNoticeStandsInFrontAndTakesTheBackKey()
+    public void The_no_advert_notice_stands_in_front_and_takes_the_back_key()
     {
         Enter(record => record.havePlayNum = 0, new() { Options = new() { Adverts = AdNetwork.None } });
         Game.Tap(Menu.buttonStart);

@@ -3,7 +3,7 @@ namespace Moonrest.Tests;
 public sealed class PlayTests : MiniGameTest
 {
     [Fact]
-    public void TheFirstPlayOpensTheHelpAndWaitsForAButtonNotAKey()
+    public void The_first_play_opens_the_help_and_waits_for_a_button_not_a_key()
     {
         StartPlay(record => record.isFirst = true);
         var help = Fair.layerTutorial;
@@ -24,7 +24,7 @@ public sealed class PlayTests : MiniGameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AStrikeIsAnsweredInItsOwnFrame(bool byKey)
+    public void A_strike_is_answered_in_its_own_frame(bool byKey)
     {
         StartPlay();
         Game.Strike();
@@ -44,7 +44,7 @@ public sealed class PlayTests : MiniGameTest
     }
 
     [Fact]
-    public void TheClockDrainsEverFasterButNotWhilePaused()
+    public void The_clock_drains_ever_faster_but_not_while_paused()
     {
         StartPlay();
         Game.Strike();
@@ -60,7 +60,7 @@ public sealed class PlayTests : MiniGameTest
     }
 
     [Fact]
-    public void ARunEarnsAPointForEveryKillAfterItsFirstUntilAGapOrAMiss()
+    public void A_run_earns_a_point_for_every_kill_after_its_first_until_a_gap_or_a_miss()
     {
         StartPlay();
         Game.StrikeRun(4, gap: 0.25f);
@@ -74,7 +74,7 @@ public sealed class PlayTests : MiniGameTest
     }
 
     [Fact]
-    public void KillsRaiseTheLevelAndTheFallenReturnTougher()
+    public void Kills_raise_the_level_and_the_fallen_return_tougher()
     {
         StartPlay();
         Game.StrikeRun(5);
@@ -91,7 +91,7 @@ public sealed class PlayTests : MiniGameTest
     }
 
     [Fact]
-    public void AnEmptiedColumnIgnoresTapsAndFormsAgainEvenInTheNextPlay()
+    public void An_emptied_column_ignores_taps_and_forms_again_even_in_the_next_play()
     {
         StartPlay();
         Game.StrikeRun(MiniGameManager.Zombies, gap: 0);
@@ -106,7 +106,7 @@ public sealed class PlayTests : MiniGameTest
     }
 
     [Fact]
-    public void HelpClosedByTheBackKeyStaysPausedAndQuittingEarnsNothing()
+    public void Help_closed_by_the_back_key_stays_paused_and_quitting_earns_nothing()
     {
         StartPlay();
         Game.StrikeRun(3);

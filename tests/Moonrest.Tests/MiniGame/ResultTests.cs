@@ -10,7 +10,7 @@ public sealed class ResultTests : MiniGameTest
     [InlineData(100, 10, 50, 50, 10, 1, 2)]
     [InlineData(0, 3, 250, 50, 7, 5, 3)]
     [InlineData(100, 4, 0, 100, 0, 4, 1)]
-    public void TheTotalRunsIntoTheGauge(int gauge, int reward, int total, int gaugeAfter, int gems, int nextReward, int stars)
+    public void The_total_runs_into_the_gauge(int gauge, int reward, int total, int gaugeAfter, int gems, int nextReward, int stars)
     {
         StartPlay(record => (record.saveGauge, record.getRewardGem) = (gauge, reward));
         EndWith(total);
@@ -29,7 +29,7 @@ public sealed class ResultTests : MiniGameTest
     [InlineData(3, true)]
     [InlineData(0, false)]
     [InlineData(2.5f, false)]
-    public void LeavingWhileTheGaugeRunsLosesNothingAndPaysOnce(float after, bool killed)
+    public void Leaving_while_the_gauge_runs_loses_nothing_and_pays_once(float after, bool killed)
     {
         StartPlay();
         EndWith(250);
@@ -51,7 +51,7 @@ public sealed class ResultTests : MiniGameTest
     [InlineData(30, 2, new[] { 50, 40, 30, 30, 20 })]
     [InlineData(10, 4, new[] { 50, 40, 30, 20, 10 })]
     [InlineData(9, -1, new[] { 50, 40, 30, 20, 10 })]
-    public void ATotalEntersTheTableAboveItsEquals(int total, int rank, int[] table)
+    public void A_total_enters_the_table_above_its_equals(int total, int rank, int[] table)
     {
         StartPlay(record => record.highScore = [50, 40, 30, 20, 10]);
         var oldTime = Record.highScoreTime[0];
@@ -66,7 +66,7 @@ public sealed class ResultTests : MiniGameTest
     }
 
     [Fact]
-    public void TimesAreOnTheTwelveHourClockAndEmptyPlacesHaveNone()
+    public void Times_are_on_the_twelve_hour_clock_and_empty_places_have_none()
     {
         int[] hoursAfterNine = [15, 2, 3, 4, 0];
         Enter(record => (record.highScore, record.highScoreTime) =
@@ -78,7 +78,7 @@ public sealed class ResultTests : MiniGameTest
     }
 
     [Fact]
-    public void AgainSpendsOnePlayAndIsNotOfferedAfterTheLast()
+    public void Again_spends_one_play_and_is_not_offered_after_the_last()
     {
         StartPlay(record => record.havePlayNum = 2);
         EndWith(0);

@@ -9,7 +9,7 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheSoundSwitchesActAtOnceAndAreKept()
+    public void The_sound_switches_act_at_once_and_are_kept()
     {
         OpenSettings();
         game.Tap(Settings.buttonEffectSound[0]);
@@ -26,7 +26,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheMailNamesTheMachineAndTheWebButtonOpensThePage()
+    public void The_mail_names_the_machine_and_the_web_button_opens_the_page()
     {
         OpenSettings();
         game.Tap(Settings.buttonEmail);
@@ -39,7 +39,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void ChangingTheLanguageRedrawsEveryTextAndKeepsTheProgress()
+    public void Changing_the_language_redraws_every_text_and_keeps_the_progress()
     {
         OpenSettings();
         game.Tap(Settings.buttonLanguage);
@@ -60,7 +60,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheReviewKeepsItsStepAndOnlyLogsWithoutAPage()
+    public void The_review_keeps_its_step_and_only_logs_without_a_page()
     {
         var review = Popups.Get<PopupReview>();
         AskAndAgree();

@@ -5,7 +5,7 @@ public sealed class WorldTests
     static Button Place(Destination place) => Hub.world.button[(int)place];
 
     [Fact]
-    public void TheMiniGameOpensAtLevelEightWithADotUntilItIsVisited()
+    public void The_mini_game_opens_at_level_eight_with_a_dot_until_it_is_visited()
     {
         using var game = GameDriver.Start(Saves.AtLevel(7));
         game.Open(Page.Map);
@@ -22,7 +22,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void RapidClicksLoadOneSceneAndTheBackKeyLeavesOnlyThat()
+    public void Rapid_clicks_load_one_scene_and_the_back_key_leaves_only_that()
     {
         using var game = GameDriver.Start(Saves.AtLevel(8));
         game.Open(Page.Map);
@@ -46,7 +46,7 @@ public sealed class WorldTests
     }
 
     [Fact]
-    public void APlayRunsFromTheMapToItsGemsAndBackWhileTheHotelEarnsUndrawn()
+    public void A_play_runs_from_the_map_to_its_gems_and_back_while_the_hotel_earns_undrawn()
     {
         using var game = GameDriver.Start(Saves.AtLevel(8).WithStaff());
         var fair = game.EnterMiniGame();
