@@ -46,7 +46,8 @@ public sealed partial class DataManager
 
     void ShowDueLevelUpPopup()
     {
-        if (!bShowLevelUpPopup || GameManager.instance is not { popupLayer.Topmost: null } hub || !hub.bottomMenuLayer.IsHotelMenu())
+        if (!bShowLevelUpPopup || bResetGame
+            || GameManager.instance is not { popupLayer.Topmost: null } hub || !hub.bottomMenuLayer.IsHotelMenu())
             return;
         bShowLevelUpPopup = false;
         Popups.ShowPopup(PopupType.LevelUp, index0: gameData.level);

@@ -79,4 +79,18 @@ public static class Saves
         floors.InsertRange(firstRoom, Enumerable.Range(0, rooms).Select(i => new Floor { type = data.GetRoomType(), typeNum = i, level = 1 }));
         (data.floorData.nHaveTotalFloor, data.floorData.nCanAddRoom, data.gameData.rebuild) = (floors.Count, rooms, rooms);
     });
+
+    /// <summary>A hotel that has exactly what the next grade asks for, its managers on duty as far as there are posts.</summary>
+    public static Save ReadyToUpgrade(int grade) => AtLevel(1, grade, rooms: 6).With(data =>
+    {
+        (data.gameData.level, data.gameData.rebuildMaterial) = (Need("AddGradeNeedLevel"), Need("AddGradeMaterial"));
+        data.moneyData.getGem[0] = Need("AddGradeGem");
+        var posts = data.floorData.listFloor.Index().Where(floor => !floor.Item.IsPublic)
+            .SelectMany(floor => new[] { (Type: ManagerType.Clean, Floor: floor.Index), (ManagerType.Cs, floor.Index) })
+            .Concat(Enumerable.Repeat((Type: ManagerType.Front, Floor: Manager.OffDuty), int.MaxValue));
+        foreach (var (type, floor) in posts.Take(Need("AddGradeNeedManager")))
+            data.managerData.listManager.Add(new() { type = type, workingFloor = floor, stats = 10, ghost = 1 });
+
+        int Need(string key) => DataLoader.GetIntValue(key, grade);
+    });
 }

@@ -2,8 +2,6 @@ namespace Moonrest.Game;
 
 public sealed partial class GameManager
 {
-    const int FirstCounterLine = 10;
-
     /// <summary>Reports one countable action. The kind and index of the floor are given for floor missions only.</summary>
     public void SetMissionList(MissionType type, int roomType = -1, int index = -1) => mission.SetMissionList(type, roomType, index);
 
@@ -37,7 +35,7 @@ public sealed partial class GameManager
     {
         Data.monitorInfoData.totalInfo[(int)type] += num;
         Data.SaveMonitorInfoData();
-        RefreshMonotorInfo(FirstCounterLine + (int)type);
+        RefreshMonotorInfo(HotelStatistics.FirstCounter + (int)type);
     }
 
     /// <summary>Rewrites a <see cref="MonitorLine"/> if the floor monitor is open.</summary>
@@ -53,7 +51,7 @@ public static class MonitorLine
 {
     public const int Visits = 2, Gold = 3, TotalPlayTime = 6, PlayTime = 7;
 
-    public static int GuestsEntered(int floorType) => 24 + floorType;
+    public static int GuestsEntered(int floorType) => HotelStatistics.FirstGuests + floorType;
 
-    public static int GoldFrom(GetGoldType source) => 33 + (int)source;
+    public static int GoldFrom(GetGoldType source) => HotelStatistics.FirstGold + (source - GetGoldType.PublicCollect0);
 }

@@ -55,7 +55,7 @@ public sealed partial class GameManager : Singleton<GameManager>, IUpdatable
 
     public void SetBackKey()
     {
-        if (Data.bPlayMinigame || Ads.IsShowing || popupLayer.IsBlocking)
+        if (Data.bPlayMinigame || Ads.IsShowing || popupLayer.IsBlocking || curtainLayer.IsClosed)
             return;
         if (popupLayer.Topmost is { } popup)
             popup.PressBackKey();

@@ -1,7 +1,48 @@
 namespace Moonrest.Game;
 
-public sealed partial class PopupGoldCatAD() : PopupBasic(PopupType.GoldCat, size: (870, 600))
+/// <summary>The gold cat's gift: a little now, or a lot for an advert. Taking one of the two is the only way out.</summary>
+public sealed partial class PopupGoldCatAD : PopupBasic
 {
+    const float NormalRate = 2;
+    const int GoldPerBase = 600;
+
+    /// <summary>A gift was chosen. An advert that fails clears this again.</summary>
     public bool bClose;
-    public void GetAdReward() { }
+
+    float adRate;
+    int baseAmount;
+
+    public override void RefreshPopup()
+    {
+        (adRate, baseAmount, bClose) = (Dice.Float(10, 20), Dice.Int(10, 30), false);
+        textNormal.Text = Data.GetGoldStr(GetADGold(NormalRate));
+        textAD.Text = Data.GetGoldStr(GetADGold(adRate));
+    }
+
+    /// <summary>The gift for a multiple of this showing's base. The cycle's last gold boost counts even after it has ended.</summary>
+    public double GetADGold(float type) =>
+        Math.Pow(4, Data.gameData.rebuild) * (baseAmount * GoldPerBase) * DataManager.GradeGoldMultiplier[Data.gameData.grade]
+        * type * Hub.GetGoldBoostRate(bNext: false) * Hub.GetGoldShopRate();
+
+    public void GetAdReward() => Pay(adRate, AdvertCoin, icons: 10);
+
+    void ClickNormal()
+    {
+        if (bClose)
+            return;
+        bClose = true;
+        Pay(NormalRate, NormalCoin, icons: 3);
+    }
+
+    void ClickAD() => Ads.RequestOnce(ref bClose, RewardAdType.GoldCat);
+
+    void Pay(float rate, Vector2 from, int icons)
+    {
+        Hub.HideGoldCat();
+        Data.SetGetGold(GetGoldType.ADGold, GetADGold(rate));
+        Hub.ShowGetRewardEffect(RewardKind.Gold, from, icons, 0);
+        StartClose();
+    }
+
+    void StartClose() => CloseAfter(0.5f);
 }

@@ -1,7 +1,83 @@
 namespace Moonrest.Game;
 
+// The gold boost's button and clock. Boosts come in cycles of four, each stronger than the last; the first two may be free.
 public sealed partial class TopMenuLayer
 {
-    void AddGoldBoost() { }
-    IEnumerable<Wait> StartCheckGoldBoost() => [];
+    public const int MAX_GOLDBOOSTING_TIME = 30, MAX_GOLDBOOSTING_FREETIME = 30;
+
+    const int BoostsPerCycle = 4, FreeBoosts = 2;
+    const float BoostRestingX = 540, BoostAwayX = 700, BoostAwaySeconds = 10, BoostAboveBottom = 415;
+
+    public readonly ButtonClick buttonGoldBoost = new ButtonClick(bSmall: true).Sized(160, 130).Pivoted(Anchor.Right).Hidden();
+    public readonly Label textGoldBoost = Theme.Caption(width: 140, size: 36).Colored(Palette.Gold).At(0, -46);
+    public readonly Label textGoldBoostTime = Theme.Caption(width: 140, size: 34).At(0, 50);
+    public readonly Label textGoldBoostFree = Theme.Caption(Text("Free"), width: 140, size: 34).Colored(Palette.Mint).At(0, 50).Pulse();
+
+    readonly Picture goldBoostLight = Theme.Rays(210);
+
+    /// <summary>When the button was last reset.</summary>
+    string freeTime = "";
+
+    static bool IsGoldBoosting => Hub.goldBoostState == 1;
+
+    public void StartGoldBoost()
+    {
+        Hub.goldBoostNum++;
+        (Hub.goldBoostState, Hub.strGoldBoostTime) = (1, TimeStamp.Now());
+        SetGoldBoost();
+    }
+
+    void AddGoldBoost()
+    {
+        buttonGoldBoost.OnClick = ClickGoldBoost;
+        buttonGoldBoost.At(BoostRestingX, BoostAboveBottom - Data.screenHeight + Layout.BottomInset + Data.safeAreaTopY);
+        buttons.Add(buttonGoldBoost.Showing(
+            goldBoostLight, new Picture("Sprite/Ui/disc"), Theme.Icon("Sprite/Menu/gold_boost", 84).At(0, 2),
+            textGoldBoost, textGoldBoostTime, textGoldBoostFree));
+    }
+
+    IEnumerable<Wait> StartCheckGoldBoost() => Routine.Every(1, CheckGoldBoost);
+
+    /// <summary>A clock that was set back ends the boost or restarts the wait, which would otherwise last until it caught up.</summary>
+    void CheckGoldBoost()
+    {
+        if (Data.gameData.rebuild == 0)
+            return;
+        var elapsed = TimeStamp.SecondsSince(IsGoldBoosting ? Hub.strGoldBoostTime : freeTime);
+        if (elapsed < 0 || (IsGoldBoosting ? elapsed > MAX_GOLDBOOSTING_TIME : !buttonGoldBoost.Active))
+            ResetGoldBoost();
+        else if (IsGoldBoosting)
+            textGoldBoostTime.Text = Hub.GetTimeText(MAX_GOLDBOOSTING_TIME - elapsed);
+        else if (Hub.goldBoostNum < FreeBoosts && elapsed > MAX_GOLDBOOSTING_FREETIME)
+            textGoldBoostFree.Active = true;
+    }
+
+    void ClickGoldBoost()
+    {
+        if (textGoldBoostFree.Active)
+            StartGoldBoost();
+        else
+            Popups.ShowPopup(PopupType.GoldBoost, bBg: true);
+    }
+
+    void SetGoldBoost()
+    {
+        buttonGoldBoost.Interactable = goldBoostLight.Active = textGoldBoostFree.Active = false;
+        textGoldBoostTime.Active = true;
+        CheckGoldBoost();
+    }
+
+    void ResetGoldBoost()
+    {
+        (Hub.goldBoostState, Hub.goldBoostNum, freeTime) = (0, Hub.goldBoostNum % BoostsPerCycle, TimeStamp.Now());
+        buttonGoldBoost.Interactable = buttonGoldBoost.Active = goldBoostLight.Faded(0).Active = true;
+        textGoldBoostTime.Active = textGoldBoostFree.Active = false;
+        buttonGoldBoost.StopTweens();
+        buttonGoldBoost.Tween().MoveXTo(BoostAwayX, 1)
+            .At(BoostAwaySeconds).MoveXTo(BoostRestingX, 1)
+            .Then().On(goldBoostLight).FadeTo(1, 1);
+        RefreshGoldBoost();
+    }
+
+    void RefreshGoldBoost() => textGoldBoost.Text = "{0}x".Fill(Hub.GetGoldBoostRate(bNext: !IsGoldBoosting));
 }

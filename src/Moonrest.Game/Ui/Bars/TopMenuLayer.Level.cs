@@ -4,7 +4,6 @@ namespace Moonrest.Game;
 public sealed partial class TopMenuLayer : IUpdatable
 {
     const float FillPerSecond = 0.5f;
-    const int SilverGrade = 6, GoldGrade = 7;
 
     /// <summary>The fill that the bar is heading for; 0 while it is at rest.</summary>
     float nextGauge;
@@ -24,7 +23,7 @@ public sealed partial class TopMenuLayer : IUpdatable
     {
         var grade = Data.gameData.grade - (Data.gameData.bShowFrontUp ? 1 : 0);
         for (var i = 0; i < starY.Length; i++)
-            (starY[i].Active, starG[i].Active, starB[i].Active) = (grade < SilverGrade && i < grade, grade == SilverGrade, grade == GoldGrade);
+            (starY[i].Active, starG[i].Active, starB[i].Active) = (grade < Grades.Silver && i < grade, grade == Grades.Silver, grade == Grades.Gold);
         medal.Sprite = MedalOf(grade);
         RefreshLevel();
     }
@@ -32,7 +31,7 @@ public sealed partial class TopMenuLayer : IUpdatable
     public void ShowGradeEffect()
     {
         var grade = Data.gameData.grade;
-        foreach (var star in grade switch { GoldGrade => starB, SilverGrade => starG, _ => [starY[grade - 1]] })
+        foreach (var star in grade switch { Grades.Gold => starB, Grades.Silver => starG, _ => [starY[grade - 1]] })
         {
             star.Active = true;
             star.Scaled(5).Tween().ScaleTo(1, 0.7f, Ease.OutBounce);
@@ -56,7 +55,7 @@ public sealed partial class TopMenuLayer : IUpdatable
         progressExp.Fill = 0;
     }
 
-    static string MedalOf(int grade) => "Sprite/Hotel/medal_" + grade switch { GoldGrade => "gold", SilverGrade => "silver", _ => "copper" };
+    static string MedalOf(int grade) => "Sprite/Hotel/medal_" + grade switch { Grades.Gold => "gold", Grades.Silver => "silver", _ => "copper" };
 
     void ClickButtonExp()
     {

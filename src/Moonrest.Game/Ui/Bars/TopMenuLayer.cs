@@ -50,6 +50,10 @@ public sealed partial class TopMenuLayer : Node
         if (Tutorial.GetSelectGuide() > GuideType.Start3)
             ShowTopMenu();
         RefreshGrade();
+
+        // A level gained just before the scene was reloaded still has its popup to come.
+        if (Data.bCanHotelLevelUp)
+            SetNextLevel();
         RefreshGoldText();
         RefreshGemText();
         Run(StartCheckGoldBoost());

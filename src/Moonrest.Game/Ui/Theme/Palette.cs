@@ -21,6 +21,7 @@ public static class Palette
     public static readonly Color Dim = Color.Hex("#0d0920").WithAlpha(0.75f);
     public static readonly Color Silhouette = Color.Black.WithAlpha(0.55f);
     public static readonly Color LockedPage = new(72, 59, 99);
+    public static readonly Color Met = new(21, 235, 181), Unmet = new(217, 217, 217);
 }
 
 /// <summary>Mint confirms, gold buys, berry cancels, grey is locked, violet is everything else.</summary>

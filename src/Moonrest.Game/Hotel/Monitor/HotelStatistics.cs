@@ -1,0 +1,34 @@
+namespace Moonrest.Game;
+
+/// <summary>The floor monitor's numbered lines: a summary, the counters, then guests and gold by kind of floor.</summary>
+public static class HotelStatistics
+{
+    public const int FirstCounter = 10, FirstGuests = 24, FirstGold = 34, Lines = 44;
+
+    public static string Line(int type) => type switch
+    {
+        < FirstCounter => Text("Info", type).Fill(GetInfoNum(type)),
+        < FirstGuests => Text("InfoDetail", type - FirstCounter).Fill(GetInfoNum(type)),
+        _ => Text("InfoDetail").Fill(KindName((type - FirstGuests) % Floor.TypeCount), GetInfoNum(type)),
+    };
+
+    public static string GetInfoNum(int type) => type switch
+    {
+        0 => $"{Data.gameData.grade}",
+        1 => $"{Data.gameData.rebuild}",
+        MonitorLine.Visits => $"{Data.ghostData.totalVisitGhost}",
+        MonitorLine.Gold => Data.GetGoldStr(Data.getGold),
+        4 => $"{Data.getGem}",
+        5 => $"{Data.monitorInfoData.countConnect}",
+        MonitorLine.TotalPlayTime => Hub.GetTimeText(Data.monitorInfoData.totalPlayTime),
+        MonitorLine.PlayTime => Hub.GetTimeText(Data.monitorInfoData.playTime),
+        8 => $"{Data.gameData.getStamp}",
+        9 => $"{Data.gameData.getCoin}",
+        < FirstGuests => $"{Data.monitorInfoData.totalInfo[type - FirstCounter]}",
+        < FirstGold => $"{Data.ghostData.enterRoom[type - FirstGuests]}",
+        _ => Data.GetGoldStr(Data.moneyData.totalGetGold[(int)GetGoldType.PublicCollect0 + type - FirstGold]),
+    };
+
+    static string KindName(int floorType) =>
+        floorType < Floor.FirstRoomType ? Text("PublicFull", floorType) : Text("RoomFull", floorType - Floor.FirstRoomType);
+}
