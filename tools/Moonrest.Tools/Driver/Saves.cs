@@ -41,7 +41,7 @@ public sealed class Save(Action<DataManager> stage)
         Data.SaveAllGameData();
     }
 
-    static void Hire(DataManager data, ManagerType type, int workingFloor, int grade, float? stats = null)
+    internal static void Hire(DataManager data, ManagerType type, int workingFloor, int grade = 1, float? stats = null)
     {
         var portrait = data.managerData.listManager.Count % ManagerData.Portraits;
         data.managerData.listManager.Add(new()
@@ -80,17 +80,19 @@ public static class Saves
         (data.floorData.nHaveTotalFloor, data.floorData.nCanAddRoom, data.gameData.rebuild) = (floors.Count, rooms, rooms);
     });
 
-    /// <summary>A hotel that has exactly what the next grade asks for, its managers on duty as far as there are posts.</summary>
-    public static Save ReadyToUpgrade(int grade) => AtLevel(1, grade, rooms: 6).With(data =>
+    /// <summary>A hotel that has exactly what the next grade asks for, with a cleaner and a concierge on duty in each room.</summary>
+    public static Save ReadyToUpgrade(int grade)
     {
-        (data.gameData.level, data.gameData.rebuildMaterial) = (Need("AddGradeNeedLevel"), Need("AddGradeMaterial"));
-        data.moneyData.getGem[0] = Need("AddGradeGem");
-        var posts = data.floorData.listFloor.Index().Where(floor => !floor.Item.IsPublic)
-            .SelectMany(floor => new[] { (Type: ManagerType.Clean, Floor: floor.Index), (ManagerType.Cs, floor.Index) })
-            .Concat(Enumerable.Repeat((Type: ManagerType.Front, Floor: Manager.OffDuty), int.MaxValue));
-        foreach (var (type, floor) in posts.Take(Need("AddGradeNeedManager")))
-            data.managerData.listManager.Add(new() { type = type, workingFloor = floor, stats = 10, ghost = 1 });
+        const int Rooms = 6;
+        return AtLevel(1, grade, Rooms).With(data =>
+        {
+            (data.gameData.level, data.gameData.rebuildMaterial) = (Need("AddGradeNeedLevel"), Need("AddGradeMaterial"));
+            data.moneyData.getGem[0] = Need("AddGradeGem");
+            var firstRoom = data.floorData.listFloor.FindIndex(floor => !floor.IsPublic);
+            for (var i = 0; i < Need("AddGradeNeedManager"); i++)
+                Save.Hire(data, i % 2 == 0 ? ManagerType.Clean : ManagerType.Cs, i < 2 * Rooms ? firstRoom + i / 2 : Manager.OffDuty);
+        });
 
         int Need(string key) => DataLoader.GetIntValue(key, grade);
-    });
+    }
 }

@@ -9,7 +9,7 @@ public sealed partial class TopMenuLayer
     const float BoostRestingX = 540, BoostAwayX = 700, BoostAwaySeconds = 10, BoostAboveBottom = 415;
 
     public readonly ButtonClick buttonGoldBoost = new ButtonClick(bSmall: true).Sized(160, 130).Pivoted(Anchor.Right).Hidden();
-    public readonly Label textGoldBoost = Theme.Caption(width: 140, size: 36).Colored(Palette.Gold).At(0, -46);
+    public readonly Label textGoldBoost = Theme.Caption(width: 100).Colored(Palette.Gold);
     public readonly Label textGoldBoostTime = Theme.Caption(width: 140, size: 34).At(0, 50);
     public readonly Label textGoldBoostFree = Theme.Caption(Text("Free"), width: 140, size: 34).Colored(Palette.Mint).At(0, 50).Pulse();
 
@@ -33,7 +33,7 @@ public sealed partial class TopMenuLayer
         buttonGoldBoost.At(BoostRestingX, BoostAboveBottom - Data.screenHeight + Layout.BottomInset + Data.safeAreaTopY);
         buttons.Add(buttonGoldBoost.Showing(
             goldBoostLight, new Picture("Sprite/Ui/disc"), Theme.Icon("Sprite/Menu/gold_boost", 84).At(0, 2),
-            textGoldBoost, textGoldBoostTime, textGoldBoostFree));
+            Theme.Pill(104, 40).At(0, -46).With(textGoldBoost), textGoldBoostTime, textGoldBoostFree));
     }
 
     IEnumerable<Wait> StartCheckGoldBoost() => Routine.Every(1, CheckGoldBoost);

@@ -7,7 +7,7 @@ public sealed partial class FloorMonitorList
     public readonly ButtonClick buttonList;
     public readonly Label textFloor = Theme.Caption(width: 300, size: 28);
     public readonly Label textGhostNum = Reading(), textGold = Reading();
-    public readonly Picture gaugeFront = QueueGauge(), gaugeElevator = QueueGauge();
+    public readonly Picture gaugeFront = new(CalmGauge), gaugeElevator = new(CalmGauge);
     public readonly Picture imageFront = new(), imageElevator = new();
     public readonly Picture roomGhost = new Picture().At(-105, -56);
     public readonly Picture roomClean = new Picture("Sprite/Room/cleaner").Sized(91, 110).At(-105, -50);
@@ -28,7 +28,8 @@ public sealed partial class FloorMonitorList
             Bubble(new("Sprite/Bubble/no_room"), -HalfX), Bubble(new("Sprite/Bubble/gold"), HalfX),
             Bubble(new("Sprite/Bubble/gold"), 48), Bubble(new("Sprite/Room/cleaner"), 48),
         ];
-        gameObjectFront.Add(Strip(-HalfX, "Sprite/Bubble/check_in", gaugeFront), Strip(HalfX, "Sprite/Bubble/up", gaugeElevator));
+        gameObjectFront.Add(
+            Strip(-HalfX, "Sprite/Bubble/check_in", Track(gaugeFront)), Strip(HalfX, "Sprite/Bubble/up", Track(gaugeElevator)));
         gameObjectPublic.Add(Strip(-HalfX, "Sprite/Icon/icon_guest", textGhostNum), Strip(HalfX, Icons.Gold, textGold));
         gameObjectRoom.Add(roomGhost, roomClean, gaugeTime);
         buttonList = new ButtonClick(ClickButton, bSmall: true).Sized(330, 230).Showing(
@@ -39,7 +40,7 @@ public sealed partial class FloorMonitorList
 
     static Label Reading() => Theme.Caption(width: 100, size: 28);
 
-    static Picture QueueGauge() => new(CalmGauge);
+    static Node Track(Picture gauge) => new Box(Palette.Panel, gauge.Height).Sized(gauge.Width, gauge.Height).With(gauge);
 
     static Node Strip(float x, string icon, Node reading) =>
         Theme.Pill(150, 46).At(x, StripY).With(Theme.Icon(icon, 38).At(-51, 0), reading.At(18, 0));

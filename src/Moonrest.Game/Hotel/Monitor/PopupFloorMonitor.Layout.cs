@@ -33,7 +33,8 @@ public sealed partial class PopupFloorMonitor
         Panel.Anchored(Anchor.Bottom).Pivoted(Anchor.Top).Add(scrollview, monitorInfo.With(infoScrollRect, buttonExpand, buttonReduce));
     }
 
-    static Label InfoLabel() => Theme.Body(width: ColumnWidth, height: infoTextHeight, size: 30).Aligned(Anchor.Left).Pivoted(Anchor.TopLeft);
+    static Label InfoLabel() =>
+        Theme.Body(width: ColumnWidth, height: infoTextHeight, size: 30).Aligned(Anchor.Left).Pivoted(Anchor.TopLeft);
 
     static Node Heading(string key, int row) => Theme.Pill(InfoWidth - 40, infoTextHeight - 3).Pivoted(Anchor.Top)
         .At(0, -row * infoTextHeight).With(Theme.Caption(Text(key), width: 900, size: 30).Colored(Palette.Mint));
