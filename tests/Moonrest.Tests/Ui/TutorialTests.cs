@@ -1,0 +1,142 @@
+namespace Moonrest.Tests;
+
+public sealed class TutorialTests
+{
+    static readonly Setup Brisk = new() { FrameSeconds = 1 / 20f };
+
+    public static TheoryData<GuideType> Steps =>
+        [.. Enum.GetValues<GuideType>().Where(step => step <= GuideType.OpenMap && step != GuideType.FrontAgain)];
+
+    static BottomMenuLayer Menu => Hub.bottomMenuLayer;
+
+    static GuideType Step => Tutorial.GetSelectGuide();
+
+    /// <summary>A hasty player claims before the guest arrives at each place, a slow one after.</summary>
+    [Theory]
+    [InlineData(0.05f, 960)]
+    [InlineData(0.3f, 1200)]
+    [InlineData(2, 960)]
+    public void Following_the_guide_and_the_arrows_is_enough_to_finish_in_five_minutes(float pace, int screenHeight)
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro, Brisk with { Screen = new(540, screenHeight) });
+
+        new TutorialPlayer(game) { Pace = pace }.PlayUntil(Tutorial.GetEndTutorial, mostSeconds: 300);
+
+        Assert.Equal((2, 5), (Data.gameData.level, Data.missionData.currentMissionNum));
+        Assert.False(Hub.guideLayer.IsLit || Hub.guideLayerTop.IsLit);
+    }
+
+    [Fact]
+    public void A_new_game_is_played_by_taps_through_the_first_two_sets()
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro, Brisk);
+        var player = new HotelPlayer(game);
+
+        player.PlayUntil(() => Data.missionData.missionClear == 1);
+        Assert.Equal((2, 20, 6), (Data.gameData.level, Data.gameData.exp, Data.gameData.Stamps));
+
+        player.PlayUntil(() => Data.missionData.missionClear == 2, mostSeconds: 900);
+        Assert.Equal((3, 13), (Data.gameData.level, Data.gameData.Stamps));
+        Assert.Equal([1, 25, Floor.UnbuiltLevel], Data.floorData.listFloor.Select(floor => floor.level));
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void The_first_set_can_be_finished_after_a_kill_at_any_step(GuideType step)
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro, Brisk);
+        new HotelPlayer(game).PlayUntil(() => Step == step);
+
+        game.Restart(killed: true);
+
+        Assert.Equal(step <= GuideType.SpaOpen ? GuideType.Start0 : step < GuideType.End ? GuideType.Speaker : step, Step);
+        new HotelPlayer(game).PlayUntil(() => Data.missionData.missionClear == 1);
+        Assert.Equal((2, 20, 2), (Data.gameData.level, Data.gameData.exp, Tower.listFloor.Count));
+    }
+
+    /// <summary>A child at the keyboard: taps all over the screen between the ones that the guide asks for.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Stray_taps_lead_into_no_dead_end(int seed)
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro, Brisk with { Seed = seed });
+
+        new TutorialPlayer(game) { Pace = 1.5f }.PlayUntil(() =>
+        {
+            if (Dice.Flip() && game.Shown<Button>().Where(game.CanTap).ToList() is [_, ..] buttons)
+                game.Tap(Dice.Pick(buttons));
+            return Tutorial.GetEndTutorial();
+        });
+
+        Assert.False(Hub.guideLayer.IsLit || Hub.guideLayerTop.IsLit);
+    }
+
+    [Fact]
+    public void Gold_collected_before_its_step_opens_no_spotlight()
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro, Brisk);
+        new TutorialPlayer(game).PlayUntil(() => Tower.listFloor is [Public { collectGold: > 0 }]);
+        var spa = (Public)Tower.listFloor[0];
+        game.Tap(spa.buttonGoldBox);
+        game.Tap(spa.goldBubble);
+        game.Advance(2);
+        Assert.Equal(GuideType.Gold, Step);
+
+        game.Tap(Menu.buttonGuide);
+        game.Advance(2);
+
+        Assert.False(Hub.guideLayer.IsLit || spa.guideArrow.IsShown);
+    }
+
+    [Fact]
+    public void A_step_cannot_be_skipped_unread_nor_replaced_by_an_earlier_one()
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro);
+
+        game.Tap(Menu.buttonGuide, times: 3);
+        game.Advance(0.4f);
+        game.Tap(Menu.buttonGuide);
+        Menu.ShowGuideText(true, GuideType.Start0);
+        Menu.ShowGuideText(false, GuideType.Start2);
+
+        Assert.Equal((GuideType.Start1, true), (Step, Menu.IsGuideShown));
+    }
+
+    [Fact]
+    public void Nothing_can_be_tapped_until_the_spotlight_rests()
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro);
+        new TutorialPlayer(game).PlayUntil(() => Step == GuideType.SpaOpen);
+
+        Assert.Equal(3, game.AdvanceUntil(() => game.CanTap(Tower.listFloor[0].buttonOpen)), tolerance: 0.05);
+    }
+
+    [Fact]
+    public void The_monitor_appears_even_if_another_guide_cuts_in_on_its_own()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(3));
+        Menu.ShowGuideText(true, GuideType.OpenMonitor);
+
+        Menu.ShowGuideText(true, GuideType.FirstClean);
+
+        Assert.True(Hub.topMenuLayer.buttonMonitor.IsShown);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void Every_speech_fits_its_balloon(string language)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(9), new() { SystemLanguage = language, Screen = new(135, 240) });
+        GuideType[] neverShown = [GuideType.FrontAgain, GuideType.End, GuideType.Rebuild];
+
+        foreach (var step in Enum.GetValues<GuideType>().Except(neverShown).Where(step => step is < GuideType.ChangeRoom0 or > GuideType.ChangeRoom3))
+        {
+            Menu.ShowGuideText(true, step);
+            game.Render().Dispose();
+            Assert.Equal(step, Step);
+        }
+    }
+}

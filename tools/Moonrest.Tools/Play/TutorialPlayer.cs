@@ -1,0 +1,72 @@
+namespace Moonrest.Tools;
+
+/// <summary>A new player, who knows nothing of the game and taps only what the guide, an arrow or a spotlight offers.</summary>
+public class TutorialPlayer(GameDriver game)
+{
+    /// <summary>How far below an arrow's tip the player aims.</summary>
+    const float UnderTheTip = 60;
+
+    /// <summary>Seconds between two looks at the screen.</summary>
+    public float Pace { get; init; } = 0.3f;
+
+    protected GameDriver Game => game;
+
+    /// <summary>Plays until the condition holds, and answers how many seconds that took.</summary>
+    public double PlayUntil(Func<bool> done, float mostSeconds = 300)
+    {
+        var nextLook = game.Stage.Time;
+        return game.AdvanceUntil(() => done() || Look(), mostSeconds, $"progress from the step {Tutorial.GetSelectGuide()}");
+
+        bool Look()
+        {
+            if (game.Stage.Time < nextLook)
+                return false;
+            nextLook = game.Stage.Time + Pace;
+            return Act() && done();
+        }
+    }
+
+    /// <summary>Makes at most one tap, and answers whether the screen needed one.</summary>
+    protected virtual bool Act() => DealWithOverlay() || FollowPointer();
+
+    /// <summary>Whatever lies over the hotel comes first: a popup, the stamps, the guide or another page.</summary>
+    protected bool DealWithOverlay()
+    {
+        var menu = Hub.bottomMenuLayer;
+        if (Popups.Topmost is { } popup)
+            Answer(popup);
+        else if (Hub.missionReward.IsShown)
+            Hub.missionReward.listCoin.Exists(coin => TryTap(coin.button));
+        else if (menu.buttonGuide.IsShown)
+            TryTap(menu.buttonGuide);
+        else if (!menu.IsHotelMenu())
+            UsePage(menu.selectMenuIndex);
+        else
+            return false;
+        return true;
+    }
+
+    protected virtual void Answer(PopupBasic popup)
+    {
+        if (!TryTap(popup.buttonClose) && !TryTap(popup.buttonNo))
+            game.Press(Key.Back);
+    }
+
+    protected virtual void UsePage(Page page) => TryTap(Hub.bottomMenuLayer.Button(Page.Hotel));
+
+    protected bool TryTap(Node? control)
+    {
+        if (control is null || !game.CanTap(control))
+            return false;
+        game.Tap(control);
+        return true;
+    }
+
+    bool FollowPointer()
+    {
+        var targets = game.Shown<GuideArrow>().Select(arrow => arrow.CanvasPosition - new Vector2(0, UnderTheTip)).ToList();
+        if (targets is [] && Hub.guideLayer.IsLit)
+            targets.Add(Hub.guideLayer.CanvasPosition);
+        return targets.Exists(point => TryTap(game.Stage.HitTest(point) as Button));
+    }
+}
