@@ -6,6 +6,8 @@ public sealed class MissionSetTests
 {
     static MissionData Record => Data.missionData;
 
+    static Save LaterSet => Saves.AtLevel(20, grade: 1).With(data => data.missionData.missionClear = 3);
+
     /// <summary>Finishes each set by decree, building its floor first, and holds the table to what the hotel has by then.</summary>
     [Fact]
     public void The_table_sets_ask_only_for_what_is_within_reach()
@@ -57,7 +59,7 @@ public sealed class MissionSetTests
     [Fact]
     public void A_generated_set_has_its_fixed_shape_and_goals_of_at_most_99()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(20, grade: 1).With(data => data.gameData.rebuild = 60));
+        using var game = GameDriver.Start(LaterSet.With(data => data.gameData.rebuild = 60));
         for (var round = 0; round < 50; round++)
         {
             Data.floorData.listFloor.ForEach(floor => floor.goalLevel = 1);
@@ -75,7 +77,7 @@ public sealed class MissionSetTests
     [Fact]
     public void The_three_cheapest_rank_steps_become_missions_and_set_the_gold_goals()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(20, grade: 1));
+        using var game = GameDriver.Start(LaterSet);
 
         var levelUps = Record.listMission.Where(mission => mission.IsLevelUp).Select(mission => (mission.missionIndex, mission.maxNum));
         var price = Data.GetFloorLevelUpPrice(1, 50, start: 0) + Data.GetFloorLevelUpPrice(0, 10, start: 0);

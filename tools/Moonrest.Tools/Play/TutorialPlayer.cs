@@ -4,26 +4,33 @@ namespace Moonrest.Tools;
 public class TutorialPlayer(GameDriver game)
 {
     /// <summary>How far below an arrow's tip the player aims.</summary>
-    const float UnderTheTip = 60;
+    const float UnderTheTip = 45;
 
     /// <summary>Seconds between two looks at the screen.</summary>
     public float Pace { get; init; } = 0.3f;
 
     protected GameDriver Game => game;
 
+    static string Whereabouts => $"the step {Tutorial.GetSelectGuide()} of set {Data.missionData.missionClear}, with the missions "
+        + string.Join(", ", Data.missionData.listMission.Select(mission => $"{mission.type} {mission.currentNum}/{mission.maxNum}"));
+
     /// <summary>Plays until the condition holds, and answers how many seconds that took.</summary>
     public double PlayUntil(Func<bool> done, float mostSeconds = 300)
     {
-        var nextLook = game.Stage.Time;
-        return game.AdvanceUntil(() => done() || Look(), mostSeconds, $"progress from the step {Tutorial.GetSelectGuide()}");
-
-        bool Look()
+        var start = game.Stage.Time;
+        for (var nextLook = start; !done();)
         {
+            if (game.Stage.Time - start > mostSeconds)
+                throw new TimeoutException($"Stuck at {Whereabouts}.");
             if (game.Stage.Time < nextLook)
-                return false;
+            {
+                game.Frame();
+                continue;
+            }
             nextLook = game.Stage.Time + Pace;
-            return Act() && done();
+            Act();
         }
+        return game.Stage.Time - start;
     }
 
     /// <summary>Makes at most one tap, and answers whether the screen needed one.</summary>
