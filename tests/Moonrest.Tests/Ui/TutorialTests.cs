@@ -79,6 +79,7 @@ public sealed class TutorialTests
         using var game = GameDriver.Start(Saves.AfterIntro, Brisk);
         new TutorialPlayer(game).PlayUntil(() => Tower.listFloor is [Public { collectGold: > 0 }]);
         var spa = (Public)Tower.listFloor[0];
+        game.Advance(0.2f);
         game.Tap(spa.buttonGoldBox);
         game.Tap(spa.goldBubble);
         game.Advance(2);

@@ -20,6 +20,9 @@ public sealed partial class Public : RoomCommon, IUpdatable
         }
         buttons.Active |= SellsLevels && !open.Active;
         CheckFloorLevelUp();
+
+        // The tutorial's guest stands in front of the empty pile, and the taps are meant for the guest.
+        buttonGoldBox.TakesPress = collectGold > 0 || Tutorial.GetEndTutorial();
     }
 
     public void ShowGoldManager()

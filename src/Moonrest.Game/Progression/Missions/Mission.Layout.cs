@@ -11,15 +11,18 @@ public sealed partial class Mission
     public readonly TextButton buttonClear =
         Theme.Button(Tone.Gold, Text("MissionRewardOK"), null, width: 520, height: 130, Icons.Stamp).At(0, CardY).Hidden();
 
-    readonly Gauge gaugeMain = new Gauge(Tone.Gold, GAUGE_TOTAL + 2 * Gauge.Rim, 40).WithEnd(0, 0.98f).At(0, -28);
+    readonly Gauge gaugeMain = new Gauge(Tone.Gold, GAUGE_TOTAL + 2 * Gauge.Rim, 40).WithEnd(0, 0.98f).At(0, -22);
     readonly Box[] gaugeLine = [.. Enumerable.Range(0, MissionSets.Longest).Select(_ => new Box(Palette.Panel).Sized(4, 30).Anchored(Anchor.Left))];
     readonly GuideArrow guideArrow = new GuideArrow().At(0, 40).Scaled(1.5f).Ordered(ArrowOrder);
 
     public Mission()
     {
         buttonClear.OnClick = ClickClear;
-        gaugeMain.With(gaugeLine).Add(Theme.Icon(Icons.Stamp, 64).Anchored(Anchor.Right).At(-16, 0));
-        this.Anchored(Anchor.Top).At(0, -Data.safeAreaTopY - TOP_MENU_Y).Add(gaugeMain, buttonClear.With(guideArrow));
+        gaugeMain.With(gaugeLine).Add(Theme.Icon(Icons.Stamp, 60).Anchored(Anchor.Right).At(-16, 0));
+
+        // Slid under the top bar, so that no sliver of the tower shows between the two.
+        var shelf = Theme.Bar(Screen.CanvasWidth + 100, 140).Pivoted(Anchor.Bottom).At(0, -62);
+        this.Anchored(Anchor.Top).At(0, -Data.safeAreaTopY - TOP_MENU_Y).Add(shelf, gaugeMain, buttonClear.With(guideArrow));
     }
 
     /// <summary>The cards stand in a centred row.</summary>
