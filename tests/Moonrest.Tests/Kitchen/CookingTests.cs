@@ -28,7 +28,8 @@ public sealed class CookingTests : KitchenTest
     [Fact]
     public void Cooked_foods_follow_the_research_level_and_fill_the_fridge_to_its_cap()
     {
-        using var game = Enter(Hotel.WithKitchen(1, [.. Enumerable.Repeat(-1, 12)]).With(data => data.cookData.chefLevel = [2, 12, 1]));
+        using var game = Enter(Hotel.WithKitchen(1, [.. Enumerable.Repeat(-1, 12)])
+            .With(data => data.cookData.chefLevel = [2, 12, 1]));
 
         game.Tap(Board.buttonCook);
 

@@ -22,7 +22,8 @@ public sealed class ItemEffectTests
 
     static double Measure(Item item, int grade)
     {
-        using var game = GameDriver.Start(Saves.AtLevel(20).WithKitchen(1).With(data => data.artifactData.grade[(int)item] = grade));
+        using var game = GameDriver.Start(Saves.AtLevel(20).WithKitchen(1)
+            .With(data => data.artifactData.grade[(int)item] = grade));
         switch (item)
         {
             case Item.CookCapacity:

@@ -75,13 +75,17 @@ public sealed class MergeTests : KitchenTest
     }
 
     [Fact]
-    public void A_popup_or_an_advert_shields_the_board()
+    public void A_popup_a_guide_or_an_advert_shields_the_board()
     {
         using var game = Enter(Hotel.WithKitchen(3, 1, 1, 2, -1));
         game.Tap(Board.buttonFridge);
         game.Advance(0.5f);
         game.DragFood(0, 1);
         game.Press(Key.Back);
+
+        Hub.bottomMenuLayer.ShowGuideText(true, GuideType.Cook1);
+        game.DragFood(0, 1);
+        Hub.bottomMenuLayer.ShowGuideText(false, GuideType.Cook1);
 
         Ads.ShowRewardAd(RewardAdType.Test);
         game.DragFood(2, Board.trash);

@@ -7,7 +7,8 @@ public sealed class OrderTests : KitchenTest
     [InlineData(1, 2, 1, 2, 2)]
     [InlineData(6, 9, 3, 9, 3)]
     [InlineData(20, 4, 2, 4, 3)]
-    public void Orders_ask_for_different_known_foods_in_any_saved_state(int research, int discovered, int lowest, int highest, int mostLines)
+    public void Orders_ask_for_different_known_foods_in_any_saved_state(
+        int research, int discovered, int lowest, int highest, int mostLines)
     {
         using var game = GameDriver.Start(Hotel.WithKitchen(discovered).With(data => data.cookData.chefLevel[0] = research));
 

@@ -5,7 +5,7 @@ public static class KitchenPlay
 {
     extension(Save save)
     {
-        /// <summary>A kitchen past its guides, with the foods up to <paramref name="discovered"/> known and these on its first plates.</summary>
+        /// <summary>A kitchen past its guides, with so many foods discovered and these on its plates.</summary>
         public Save WithKitchen(int discovered, params int[] plates) => save.With(data =>
         {
             var kitchen = data.cookData;

@@ -8,8 +8,8 @@ public sealed partial class GameManager
 
     public bool CheckNewFood() => Data.cookData.foodOpenReward.AsSpan(1).Contains(0);
 
-    public bool CheckCanMakeItem() =>
-        Data.artifactData.grade.Index().Any(item => item.Item == ArtifactData.NotMade && Data.gameData.level >= ItemMaking.OpenLevel(item.Index));
+    public bool CheckCanMakeItem() => Data.artifactData.grade.Index()
+        .Any(item => item.Item == ArtifactData.NotMade && Data.gameData.level >= ItemMaking.OpenLevel(item.Index));
 
     public bool CheckCanRepair() =>
         Data.gameData is { grade: < GameData.TopGrade, bShowFrontUp: false }

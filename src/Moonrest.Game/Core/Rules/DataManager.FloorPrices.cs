@@ -18,6 +18,7 @@ public sealed partial class DataManager
         for (var reached = 1; reached < level; reached++)
             price = Math.Round(price * growth + relief);
 
+        // Not ItemEffect / 100, which can differ from this sum in the last digit.
         var itemGrade = ItemGrade(Item.LevelUpDiscount);
         var discount = itemGrade > 0 ? DiscountPerItemGrade * itemGrade + BaseDiscount : 0;
         return price * (1 - discount);

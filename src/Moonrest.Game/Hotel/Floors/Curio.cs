@@ -10,7 +10,7 @@ public sealed class Curio : Node
     public Curio(int item)
     {
         itemButton.OnClick = () => Tower.ClickItemButton(item);
-        this.Hidden().Add(itemButton.With(Theme.Rays(170)), Theme.Icon($"Sprite/Item/item_{item}", Side).Pivoted(Anchor.Bottom));
+        this.Hidden().Add(itemButton.With(Theme.Rays(170)), Theme.Icon(Creative.ItemSprite(item), Side).Pivoted(Anchor.Bottom));
     }
 
     public void Show(bool bShow, bool bEffect) => (Active, itemButton.Active) = (bShow, bEffect);

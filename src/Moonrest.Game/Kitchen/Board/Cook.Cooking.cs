@@ -8,7 +8,7 @@ public sealed partial class Cook
 
     public int GetFoodNum() => Kitchen.dishFoodIndex.Count(food => food != Foods.None);
 
-    /// <summary>Whether the board is full with no two foods alike. The bin pulses for as long as the last answer was yes.</summary>
+    /// <summary>Whether the board is full with no two foods alike. The bin pulses while it is.</summary>
     public bool NotMakeFood()
     {
         var stuck = !OpenDishes.Contains(Foods.None) && OpenDishes.ToArray().Distinct().Count() == Kitchen.maxDish;
@@ -74,7 +74,7 @@ public sealed partial class Cook
         ShowTopFood(AboveFridge, top, food, counted: true);
     }
 
-    /// <summary>A small copy of a food sinks into the fridge or the bin. It is all tweens, so it ends even on a hidden page.</summary>
+    /// <summary>A small copy of a food sinks into the fridge or the bin. Being a tween, it ends on a hidden page too.</summary>
     void ShowTopFood(Vector2 startPos, Node parent, int index, bool counted)
     {
         var picture = new Picture(Foods.SpriteOf(index));

@@ -21,7 +21,8 @@ public sealed partial class Cook
     public readonly Node newFood = Theme.NewMark().At(-95, 0).Bob(90, 100, 0.3f);
 
     readonly Node top = new Node().Docked(Anchor.Top).Sized(1080, TOP_Y).At(0, -(Data.safeAreaTopY + TOP_MENU_Y));
-    readonly Node main = new Node().Stretched(top: Data.safeAreaTopY + TOP_Y + TOP_MENU_Y, bottom: Layout.BottomInset + BOTTOM_MENU_Y);
+    readonly Node main = new Node()
+        .Stretched(top: Data.safeAreaTopY + TOP_Y + TOP_MENU_Y, bottom: Layout.BottomInset + BOTTOM_MENU_Y);
 
     /// <summary>Stands still while the bin hops, so that a pointer at its edge does not make it flutter.</summary>
     readonly Node trashArea = new Node().Anchored(Anchor.BottomLeft).At(TrashX, TrashY).Sized(180, 200).Blocking();
@@ -43,7 +44,8 @@ public sealed partial class Cook
         buttonAD = new AdButton(ClockAD, () => Kitchen.strPlusFoodADTime, AdWaitText, width: 300)
             .Anchored(Anchor.Bottom).At(372, 130).Hidden();
 
-        top.Add(new Picture("Sprite/Kitchen/wall").Docked(Anchor.Bottom), buttonChef, buttonFridge, orderWaitBubble.With(textOrderWait));
+        top.Add(new Picture("Sprite/Kitchen/wall").Docked(Anchor.Bottom), buttonChef, buttonFridge);
+        top.Add(orderWaitBubble.With(textOrderWait));
         main.Add(new Picture("Sprite/Kitchen/table").Docked(Anchor.Top), OrderRail(), orderContent);
         main.With(listDish).Add(trash, trashArea, buttonCook, timeBox, buttonAD, aniEffect);
         this.Stretched().Blocking().Add(new Box(Palette.Night).Stretched(), top, main);
@@ -62,6 +64,7 @@ public sealed partial class Cook
         for (var i = 0; i < 3; i++)
             hops.Then().MoveYTo(arrow.Y + 10, 0.5f, Ease.Linear).Then().MoveYTo(arrow.Y, 0.5f, Ease.Linear);
         hops.Wait(3).Loop(backAndForth: true);
-        return Theme.Pill(196, 54).Anchored(Anchor.Bottom).At(0, 16).With(arrow, Theme.Caption(Text(textKey), width: 130).At(20, 0));
+        return Theme.Pill(196, 54).Anchored(Anchor.Bottom).At(0, 16)
+            .With(arrow, Theme.Caption(Text(textKey), width: 130).At(20, 0));
     }
 }

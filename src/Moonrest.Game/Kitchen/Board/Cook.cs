@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>The kitchen page: foods are cooked onto plates, merged into grander ones, and served to orders from the fridge.</summary>
+/// <summary>The kitchen page: foods are cooked, merged into grander ones, and served to orders from the fridge.</summary>
 public sealed partial class Cook : Node
 {
     static CookData Kitchen => Data.cookData;
@@ -62,7 +62,8 @@ public sealed partial class Cook : Node
             slot.ShowFood(Kitchen.dishFoodIndex[slot.dishIndex]);
     }
 
-    void ShowTopButton(bool bShow) => buttonChef.Interactable = buttonFridge.Interactable = chefSign.Active = fridgeSign.Active = bShow;
+    void ShowTopButton(bool bShow) =>
+        buttonChef.Interactable = buttonFridge.Interactable = chefSign.Active = fridgeSign.Active = bShow;
 
     void ClickChef()
     {

@@ -80,8 +80,8 @@ public sealed class DishList : Control
 
     static void GoShop() => Hub.GoShopFrom(Page.Kitchen, PopupType.NormalBuyGem, ShopTab.Gems);
 
-    void ClickPlus() =>
-        Popups.ShowPopupBuyGem(Text("DishPlus"), Text("DishPlus", 1), RewardKind.Gem, Data.GetPlusDishPrice(), PlusDish, bBg: true);
+    void ClickPlus() => Popups.ShowPopupBuyGem(
+        Text("DishPlus"), Text("DishPlus", 1), RewardKind.Gem, Data.GetPlusDishPrice(), PlusDish, bBg: true);
 
     void PlusDish()
     {

@@ -2,7 +2,7 @@ namespace Moonrest.Game;
 
 public sealed partial class Creative
 {
-    /// <summary>How much an item helps at a grade, in cooks, seconds or percent. One that is not made is shown at grade 1.</summary>
+    /// <summary>How much an item helps at a grade, in cooks, seconds or percent. An unmade one is shown at grade 1.</summary>
     public static float GetCreativeEffect(int index, int grade)
     {
         var g = grade < 0 ? 1 : grade;

@@ -19,7 +19,7 @@ public sealed partial class Creative : Node, IUpdatable
             card.ShowArtifact();
     }
 
-    /// <summary>Announces finished items one at a time. A roll, or an advert that may start one, needs the result screen first.</summary>
+    /// <summary>Announces finished items one at a time, after any roll or any advert that may start one.</summary>
     public void Update(float deltaTime)
     {
         var queue = Data.artifactData.listOpenIndex;

@@ -12,7 +12,8 @@ public sealed partial class CreativeResult
     readonly Node aniNew = new Node().Anchored(Anchor.Bottom).At(0, ItemY)
         .With(Theme.Rays(560), new Rig("Animation/sparkle", loop: "sparkle").Scaled(1.8f));
 
-    readonly RankBadge rank0 = new RankBadge().At(-120, 0).Scaled(1.3f).Faded(0.75f), rank1 = new RankBadge().At(120, 0).Scaled(1.7f);
+    readonly RankBadge rank0 = new RankBadge().At(-120, 0).Scaled(1.3f).Faded(0.75f);
+    readonly RankBadge rank1 = new RankBadge().At(120, 0).Scaled(1.7f);
     readonly Box rank = Theme.Pill(390, 110).Anchored(Anchor.Bottom).At(0, 70);
     readonly Picture keeper = new Picture().At(-370, 385).Scaled(0.75f);
     readonly Picture bubble = GameManager.WaveBubble(Theme.Balloon(680, 170, tailX: -290).At(130, 400));

@@ -22,7 +22,7 @@ public sealed partial class ItemUpgrade
             new Picture("Sprite/Lab/backdrop"),
             effectAni,
             image,
-            new Node().At(410, 20).With(gauge.With(moveLight), new Picture("Sprite/Lab/tube"), rank),
+            new Node().At(410, 20).With(Theme.Well(150, 720), gauge.With(moveLight), new Picture("Sprite/Lab/tube"), rank),
             title.With(textTitle),
             textName,
             stat.With(textStat),

@@ -16,7 +16,8 @@ public sealed partial class ItemUpgrade : Node, IUpdatable
     Voice? audioSource;
 
     /// <summary>The first grade whose threshold lies above the draw; 0, a failure, also if none does.</summary>
-    public static int GradeFor(int draw, int[] thresholds) => Math.Max(0, Array.FindIndex(thresholds, threshold => draw < threshold));
+    public static int GradeFor(int draw, int[] thresholds) =>
+        Math.Max(0, Array.FindIndex(thresholds, threshold => draw < threshold));
 
     public static int[] Thresholds(bool bAd) =>
         DataLoader.GetIntValueTotal(bAd ? "ItemUpgradeAD" : "ItemUpgradeCoin", ArtifactData.TopGrade + 1);
@@ -70,7 +71,7 @@ public sealed partial class ItemUpgrade : Node, IUpdatable
         (black.Alpha, Active) = (0, false);
     }
 
-    /// <summary>A roll is paid for and counted in the frame of its draw, so one that is cut short, even by a crash, never happened.</summary>
+    /// <summary>A roll is paid for and counted in the frame of its draw, so one cut short by a quit or a crash is free.</summary>
     void Pay()
     {
         if (bAd)

@@ -47,13 +47,15 @@ public sealed partial class PopupItemInfo
         Theme.Button(Tone.Gold, Text(captionKey), onClick, ButtonWidth, ButtonHeight, icon).WithDetail().At(ButtonX, 0);
 
     AdButton AdvertButton(RewardAdType type, Func<string> lastWatched) =>
-        new AdButton(() => Ads.RequestOnce(ref bClose, type), lastWatched, width: ButtonWidth, height: ButtonHeight).At(-ButtonX, 0);
+        new AdButton(() => Ads.RequestOnce(ref bClose, type), lastWatched, width: ButtonWidth, height: ButtonHeight)
+            .At(-ButtonX, 0);
 
     /// <summary>The frame grows by whatever the view puts under the effect.</summary>
     void Arrange()
     {
         var isUnmade = index_0 == ArtifactData.NotMade;
-        (Panel.Height, black0.Y, black1.Y) = index_0 == InfoOnly ? (1000, 210, 50) : isUnmade ? (1340, 550, 390) : (1180, 390, 230);
+        (Panel.Height, black0.Y, black1.Y) =
+            index_0 == InfoOnly ? (1000, 210, 50) : isUnmade ? (1340, 550, 390) : (1180, 390, 230);
         bottomLine.Active = index_0 != InfoOnly;
         black2.Active = buttonMake.Active = isUnmade;
         making.Active = index_0 == ArtifactData.BeingMade;

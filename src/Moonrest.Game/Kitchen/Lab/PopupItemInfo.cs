@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>Describes an item and carries every action on it. Its arguments are the grade, or <see cref="InfoOnly"/>, and the item.</summary>
+/// <summary>An item with every action on it. The arguments are its grade, or <see cref="InfoOnly"/>, and its index.</summary>
 public sealed partial class PopupItemInfo : PopupBasic
 {
     /// <summary>In place of a grade: the view without actions.</summary>
@@ -20,11 +20,13 @@ public sealed partial class PopupItemInfo : PopupBasic
     {
         bClose = false;
         Arrange();
-        (textName.Text, textDesc.Text, image.Sprite) = (Text("ItemName", Index), Text("ItemText", Index), Creative.ItemSprite(Index));
+        (textName.Text, textDesc.Text) = (Text("ItemName", Index), Text("ItemText", Index));
+        image.Sprite = Creative.ItemSprite(Index);
         textStat.Text = Index == Prize ? Text("ItemStat", Prize) : Creative.EffectText(Index, Math.Max(1, Items.grade[Index]));
+        textLevel.Text = Text("ItemOpenLevel").Fill(ItemMaking.OpenLevel(Index));
         rank.Grade = index_0;
         if (index_0 == ArtifactData.NotMade)
-            (time.Text, textLevel.Text) = (ItemMaking.TotalTimeText(Index), Text("ItemOpenLevel").Fill(ItemMaking.OpenLevel(Index)));
+            time.Text = ItemMaking.TotalTimeText(Index);
         else if (index_0 == ArtifactData.BeingMade)
             Run(Routine.Every(1, CheckMakingTime));
     }

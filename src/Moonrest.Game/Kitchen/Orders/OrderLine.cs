@@ -15,7 +15,8 @@ public sealed class OrderLine : Button
         (this.food, this.need, OnClick) = (food, need, ShowOrderGrade);
         var imageFood = new Picture(Foods.SpriteOf(food)).Scaled(PictureScale).At(0, 18);
         var textGrade = Theme.InkText($" {Foods.GradeText(food)} ", size: 28);
-        gradeBubble = Theme.Balloon(textGrade.PreferredWidth + 20, 90).Pivoted(Anchor.Bottom).At(0, imageFood.Height / 2).Ordered(1);
+        gradeBubble = Theme.Balloon(textGrade.PreferredWidth + 20, 90)
+            .Pivoted(Anchor.Bottom).At(0, imageFood.Height / 2).Ordered(1);
         this.Sized(100, 120).Add(imageFood, textNum, gradeBubble.Hidden().With(textGrade));
     }
 

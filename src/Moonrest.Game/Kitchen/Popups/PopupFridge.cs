@@ -30,7 +30,10 @@ public sealed class PopupFridge : PopupBasic
     void SetPopup()
     {
         for (var i = 0; i < CookData.Foods; i++)
-            listCook.Add(new FridgeList(i).Docked(Anchor.Top).At(i % Columns * CellSpacing - 332, -10 - i / Columns * CellSpacing));
+        {
+            var (row, column) = Math.DivRem(i, Columns);
+            listCook.Add(new FridgeList(i).Docked(Anchor.Top).At(column * CellSpacing - 332, -10 - row * CellSpacing));
+        }
         scroll.Content.With([.. listCook]).Height = CookData.Foods / Columns * CellSpacing + 10;
     }
 }

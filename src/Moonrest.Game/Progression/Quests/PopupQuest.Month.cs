@@ -3,9 +3,6 @@ namespace Moonrest.Game;
 // The stamp card's final reward, and the turn of its month.
 public sealed partial class PopupQuest
 {
-    /// <summary>The item popup's arguments for the final reward, which is only described.</summary>
-    const int DescribeOnly = 99, FinalRewardItem = 9;
-
     /// <summary>The start of the period that the board shows. Once the card's differs, the new month is announced.</summary>
     string saveMonthQuestTime = "";
 
@@ -22,7 +19,7 @@ public sealed partial class PopupQuest
         var complete = StampCard.IsComplete;
         (rewardIcon.Active, rewardAdd.Active) = (!complete, complete);
         textReward.Text = Text("MonthQuestReward", complete ? 1 : 0);
-        textRewardItem.Text = complete ? Text("StampRewardTitle") : Text("ItemName", FinalRewardItem);
+        textRewardItem.Text = complete ? Text("StampRewardTitle") : Text("ItemName", PopupItemInfo.Prize);
         stamps.Value.Text = textAddNum.Text = $"{Data.gameData.Stamps}";
     }
 
@@ -65,6 +62,6 @@ public sealed partial class PopupQuest
         if (StampCard.IsComplete)
             Popups.ShowPopup(PopupType.StampReward, index0: PopupStampReward.Information);
         else
-            Popups.ShowPopup(PopupType.ItemInfo, index0: DescribeOnly, index1: FinalRewardItem);
+            Popups.ShowPopup(PopupType.ItemInfo, index0: PopupItemInfo.InfoOnly, index1: PopupItemInfo.Prize);
     }
 }

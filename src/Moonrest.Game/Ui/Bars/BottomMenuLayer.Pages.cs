@@ -89,7 +89,7 @@ public sealed partial class BottomMenuLayer
     {
         if (Data.cookData.bFirstCook)
             ShowGuideText(true, Hub.cook.GetFoodNum() > 1 ? GuideType.Cook1 : GuideType.Cook0);
-        else if (Data.cookData.foodOrderState == 1)
+        else if (Data.cookData.foodOrderState == Cook.OrderGuideDue)
             Hub.cook.ShowGuideOrder();
         else if (Hub.cook.NotMakeFood() && Data.cookData.bFirstTrash)
             ShowGuideText(true, GuideType.CookTrash);

@@ -54,7 +54,7 @@ public sealed partial class BottomMenuLayer
         }
         else if (step == GuideType.Order)
         {
-            Data.cookData.foodOrderState = 2;
+            Data.cookData.foodOrderState = Cook.OrdersRunning;
             Data.SaveCookData();
             Hub.cook.SetCheckOrder();
         }
