@@ -36,8 +36,12 @@ sealed class HotelTour : Tour
             }
             Snap($"grade-{grade}");
         }
-        Tower.GoFloor(1, bFast: true);
-        Snap("stays");
+
+        Start(Saves.AtLevel(20).WithStaff(grade: 3));
+        Crowd(7);
+        Game.AdvanceUntil(() => Guests.listGhost.Count(other => other.stateGhost == GhostState.EnterRoom) >= 5);
+        Tower.MoveUpFloor(bSlow: false);
+        Snap("stays", after: 5);
     }
 
     void Crowd(int guests)
