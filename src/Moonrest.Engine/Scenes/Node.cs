@@ -60,7 +60,7 @@ public partial class Node
 
     public void BringToFront() => MoveAmongSiblings(toFront: true);
 
-    /// <summary>Puts lower children in front of higher ones, and keeps the order of equals. Cheap while little has changed.</summary>
+    /// <summary>Puts lower children in front of higher ones; equals keep their order. Cheap while little moves.</summary>
     public void SortChildrenByDepth()
     {
         for (var sorted = 1; sorted < children.Count; sorted++)

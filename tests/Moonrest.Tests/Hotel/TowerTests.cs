@@ -5,7 +5,8 @@ public sealed class TowerTests
     [Fact]
     public void Only_open_clean_and_free_floors_are_booked_and_a_reload_frees_them_all()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(2, rooms: 4).With(data => data.floorData.listFloor[4].level = Floor.ClosedLevel));
+        using var game = GameDriver.Start(Saves.AtLevel(2, rooms: 4)
+            .With(data => data.floorData.listFloor[4].level = Floor.ClosedLevel));
         var roomType = Data.GetRoomType();
         ((Room)Tower.listFloor[2]).ShowClean(bShow: true, bIng: false);
         Data.SaveFloorData();
@@ -57,7 +58,8 @@ public sealed class TowerTests
         (Data.pvMode, guest.roomIndex) = (DataManager.PvParade, 2);
         game.Answer(guest, BubbleType.CheckIn);
         game.Answer(guest, BubbleType.Up);
-        game.AdvanceUntil(() => guest.floorIndex == 3 && guest.stateGhost == state && guest.Y > TowerLayout.FirstFloorY == upstairs);
+        game.AdvanceUntil(() => guest.floorIndex == 3 && guest.stateGhost == state
+            && guest.Y > TowerLayout.FirstFloorY == upstairs);
         Data.pvMode = 0;
         game.Advance(upstairs ? 1.5f : 0);
 
@@ -73,8 +75,9 @@ public sealed class TowerTests
     [Fact]
     public void A_crowded_hour_with_floors_inserted_strands_nobody()
     {
-        const int LongestVisit = 15;
-        using var game = GameDriver.Start(Saves.AtLevel(20, grade: 7, rooms: 3).WithStaff(grade: 3), new() { FrameSeconds = 0.1f });
+        const int LongestVisit = 15 * 60;
+        var save = Saves.AtLevel(20, grade: 7, rooms: 3).WithStaff(grade: 3);
+        using var game = GameDriver.Start(save, new() { FrameSeconds = 0.1f });
         var arrivals = new Dictionary<Ghost, double>();
         for (var second = 0; second < 3600; second++)
         {
@@ -89,7 +92,7 @@ public sealed class TowerTests
                 foreach (var guest in arrivals.Keys.Where(guest => !guest.Active || guest.stateGhost == GhostState.ShowGround))
                     arrivals.Remove(guest);
             }
-            Assert.DoesNotContain(arrivals.Values, arrival => game.Stage.Time - arrival > LongestVisit * 60);
+            Assert.DoesNotContain(arrivals.Values, arrival => game.Stage.Time - arrival > LongestVisit);
             AssertPlacesMatchGuests();
         }
         Assert.All(Data.ghostData.enterRoom[..Floor.FirstRoomType], stays => Assert.True(stays > 20));
@@ -101,11 +104,12 @@ public sealed class TowerTests
         Assert.Equal(Tower.listFloorGhost, Data.floorData.listFloor.Select((floor, index) => floor.IsPublic
             ? guests.Count(guest => guest.floorIndex == index)
             : guests.SingleOrDefault(guest => guest.floorIndex == index)?.index ?? RoomManager.Vacant));
-        Assert.Equal(Guests.bSeatChair, Guests.bSeatChair.Select((_, chair) => guests.Exists(guest => guest.seatChairNum == chair)));
+        Assert.All(Guests.bSeatChair, (taken, chair) => Assert.Equal(taken, guests.Exists(guest => guest.seatChairNum == chair)));
 
         Ghost[] waiting = [.. Guests.listFrontGhost, .. Guests.listElevatorGhost, .. Guests.listElevatorSeatGhost];
         Assert.Distinct(waiting);
-        Assert.All(waiting, guest => Assert.True(guest is { Active: true, floorIndex: Ghost.NoFloor, stateGhost: not GhostState.Hide }));
+        Assert.All(waiting, guest => Assert.True(guest is { Active: true, floorIndex: Ghost.NoFloor }));
+        Assert.DoesNotContain(waiting, guest => guest.stateGhost == GhostState.Hide);
         foreach (var guest in guests.Where(guest => guest.stateGhost == GhostState.EnterRoom))
             Assert.InRange(guest.Y - TowerLayout.FloorY(guest.floorIndex), 0, TowerLayout.FloorHeight);
     }

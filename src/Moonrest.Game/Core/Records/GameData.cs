@@ -5,6 +5,8 @@ public sealed class GameData
 {
     public const int TopGrade = 7;
 
+    const int StaffLevel = 3;
+
     public int grade;
     public int level = 1;
     public int exp;
@@ -38,6 +40,11 @@ public sealed class GameData
     /// <summary>The story intro has been seen.</summary>
     public bool bShowIntro;
     public Language language;
+
+    /// <summary>No guest room has been built yet, so the game still leads the player by the hand.</summary>
+    public bool IsFirstHotel => grade == 0 && rebuild == 0;
+
+    public bool HasStaffPosts => level >= StaffLevel;
 
     public int Coins => getCoin - useCoin;
 

@@ -29,7 +29,7 @@ public sealed partial class DataManager
     /// <summary>The gems that finish the running construction: one per started minute. The very first is on the house.</summary>
     public int GetRebuildGem()
     {
-        if (gameData is { grade: 0, rebuild: 0 })
+        if (gameData.IsFirstHotel)
             return 0;
         var secondsLeft = Math.Max(1, TimeStamp.SecondsUntil(gameData.strRebuildTime));
         return (secondsLeft - 1) / SecondsPerMinute + 1;

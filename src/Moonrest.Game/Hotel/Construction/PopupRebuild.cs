@@ -27,7 +27,7 @@ public sealed partial class PopupRebuild : PopupBasic
         Data.SaveGameData();
         Hub.SetRebuild();
         ClickClose();
-        if (game is { grade: 0, rebuild: 0 })
+        if (game.IsFirstHotel)
             Hub.ShowRebuildTimeGuide();
         Telemetry.LogFloorStep("1_BuyFloor");
     }

@@ -9,15 +9,14 @@ public abstract partial class RoomCommon : Node
     /// <summary>The kind of facility or of guest room, each counted from 0.</summary>
     public int type;
 
-    const int StaffLevel = 3;
     const float NamePadding = 48;
 
     protected Floor Record => Data.floorData.listFloor[index];
 
-    protected bool HasStaffPosts => Record.IsOpen && Data.gameData.level >= StaffLevel;
+    protected bool HasStaffPosts => Record.IsOpen && Data.gameData.HasStaffPosts;
 
     /// <summary>Until the first guest room is built, the buttons that lead there beckon.</summary>
-    protected static bool IsFirstHotel => Data.gameData is { grade: 0, rebuild: 0 };
+    protected static bool IsFirstHotel => Data.gameData.IsFirstHotel;
 
     protected abstract string KindName { get; }
 

@@ -17,7 +17,7 @@ public sealed partial class Ghost
         WalkTo(slot, WalkTime(Math.Abs(Y - slot.Y), normalSpeed)).Then(() => WaitFront(bMove: true));
     }
 
-    /// <summary>Asks for check-in if it heads the queue. <paramref name="bMove"/> tells that it has just reached its slot.</summary>
+    /// <summary>Asks for check-in if it heads the queue. <paramref name="bMove"/> is set on reaching a slot.</summary>
     public void WaitFront(bool bMove)
     {
         var isHead = Guests.listFrontGhost.FirstOrDefault() == this;

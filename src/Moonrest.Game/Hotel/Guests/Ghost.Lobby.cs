@@ -100,7 +100,8 @@ public sealed partial class Ghost
     {
         stateGhost = GhostState.MoveElevator;
         Face(faceRight);
-        return WalkTo(place, WalkTime(DistanceTo(place), normalSpeed, slowest: 1)).Then(() => stateGhost = GhostState.WaitElevator);
+        return WalkTo(place, WalkTime(DistanceTo(place), normalSpeed, slowest: 1))
+            .Then(() => stateGhost = GhostState.WaitElevator);
     }
 
     void CallElevator()

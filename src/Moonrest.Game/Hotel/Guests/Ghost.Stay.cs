@@ -22,7 +22,8 @@ public sealed partial class Ghost
     /// <summary>The seconds of the whole stay as things are now.</summary>
     public float GetStayRoomTime()
     {
-        var seconds = Tower.GetStayRoomTimeStart(roomIndex, floorIndex) - StayCutPerLevel * (Data.floorData.listFloor[floorIndex].level - 1);
+        var level = Data.floorData.listFloor[floorIndex].level;
+        var seconds = Tower.GetStayRoomTimeStart(roomIndex, floorIndex) - StayCutPerLevel * (level - 1);
         if (Data.pvMode > 0)
             seconds += VideoExtraStay;
         if (WantsPublic)

@@ -52,7 +52,8 @@ public sealed partial class Ghost
 
     static int DrawKind()
     {
-        if (IsNewHotel && Data.missionData is { currentMissionNum: ClaimsBeforeNewKind, listMission: [{ bClear: false }, ..] })
+        if (Data.gameData.IsFirstHotel
+            && Data.missionData is { currentMissionNum: ClaimsBeforeNewKind, listMission: [{ bClear: false }, ..] })
             return FirstNewKind;
         if (Data.pvMode == DataManager.PvParade)
             return Data.GetPvSelectGhost();
@@ -80,7 +81,7 @@ public sealed partial class Ghost
     /// <summary>Sets off, and answers the statistic that counts the choice.</summary>
     InfoType Decide()
     {
-        if (IsNewHotel || Dice.Float(0, 100) < enterFrontPercent + Data.ItemEffect(Item.DeskChance))
+        if (Data.gameData.IsFirstHotel || Dice.Float(0, 100) < enterFrontPercent + Data.ItemEffect(Item.DeskChance))
         {
             SetFrontGhost();
             return InfoType.InfoFront;

@@ -18,9 +18,6 @@ public sealed partial class Ghost : Node, IUpdatable
 
     static GuideType Step => Tutorial.GetSelectGuide();
 
-    /// <summary>Until the first guest room is built, everybody checks in and nobody is asked to hurry things.</summary>
-    static bool IsNewHotel => Data.gameData is { grade: 0, rebuild: 0 };
-
     bool AsksForTap => stateBubble is BubbleType.Up or BubbleType.New or BubbleType.CheckIn;
 
     public void Update(float deltaTime)
@@ -87,7 +84,7 @@ public sealed partial class Ghost : Node, IUpdatable
         stateGhost = state;
         if (Step == guide)
             Hub.bottomMenuLayer.ShowGuideText(false, guide, autoHide: false);
-        ShowBubble(!IsNewHotel, BubbleType.Speed);
+        ShowBubble(!Data.gameData.IsFirstHotel, BubbleType.Speed);
     }
 
     public void ShowGetGold(GetGoldType type)

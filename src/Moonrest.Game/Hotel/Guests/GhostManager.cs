@@ -24,7 +24,7 @@ public sealed partial class GhostManager : Singleton<GhostManager>, IUpdatable
 
     public GhostManager() => this.Anchored(Anchor.Bottom).Ordered(TowerLayout.GuestOrder);
 
-    public bool HasRoomAtDoor => listElevatorGhost.Count < Hub.GetManagerGhostNum(ManagerType.Elevator);
+    public bool HasRoomAtDoor => GetElevatorGhostCount() < Hub.GetManagerGhostNum(ManagerType.Elevator);
 
     public int GetFrontGhostCount() => listFrontGhost.Count;
 
@@ -85,7 +85,7 @@ public sealed partial class GhostManager : Singleton<GhostManager>, IUpdatable
         {
             var record = Data.floorData.listFloor[floor];
             var (rate, doublings) = type < GetGoldType.RoomTip0 ? (PublicRate, record.type) : (RoomRate, record.typeNum);
-            gold = gold * ((level == -1 ? record.level : level) * rate * Math.Pow(2, record.rankUpIndex - 1)) * Math.Pow(2, doublings);
+            gold *= (level == -1 ? record.level : level) * rate * Math.Pow(2, record.rankUpIndex - 1 + doublings);
         }
         gold *= DataManager.GradeGoldRate[Data.gameData.grade];
         if (Hub.goldBoostState == 1)

@@ -7,7 +7,7 @@ public sealed partial class FrontManager
 
     public bool bShowFrontTime => frontTime.Active;
 
-    /// <summary>Showing restarts the timer at its place over the post; only <paramref name="bInit"/> starts or stops it.</summary>
+    /// <summary>Showing restarts the timer over the post; only <paramref name="bInit"/> starts or stops it.</summary>
     public void ShowFrontTime(bool bShow, bool bInit)
     {
         if (bInit)

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 // The elevator timer, and the trip that it starts.
 public sealed partial class FrontManager
 {
-    const float TutorialElevatorHaste = 4.3f, RoomPercent = 60;
+    const float TutorialRideHaste = 4.3f, RoomPercent = 60;
 
     bool bOpenElevatorDoor;
     Routine? doorCycle;
@@ -22,7 +22,8 @@ public sealed partial class FrontManager
     /// <summary>The floor type that a boarding guest wants.</summary>
     static int SelectFloor()
     {
-        var wantsRoom = Tutorial.GetEndTutorial() && (Dice.Float(0, 100) < RoomPercent || Data.gameData is { grade: 0, rebuild: 1 });
+        var wantsRoom = Tutorial.GetEndTutorial()
+            && (Dice.Float(0, 100) < RoomPercent || Data.gameData is { grade: 0, rebuild: 1 });
         return wantsRoom && Tower.GetRoomEmpty(Data.GetRoomType()) ? Data.GetRoomType() : Dice.Int(0, Data.floorData.nHavePublic);
     }
 
@@ -41,7 +42,7 @@ public sealed partial class FrontManager
         if (!bShowElevatorTime || bOpenElevatorDoor)
             return;
         elevatorTime.Active = true;
-        elevatorTime.Progress += deltaTime * FillRate(ManagerType.Elevator, "ElevatorMin", Item.ElevatorTime, TutorialElevatorHaste);
+        elevatorTime.Progress += deltaTime * FillRate(ManagerType.Elevator, "ElevatorMin", Item.ElevatorTime, TutorialRideHaste);
         if (elevatorTime.IsFull)
             StartTrip();
     }
@@ -49,7 +50,8 @@ public sealed partial class FrontManager
     void StartTrip()
     {
         ShowElevatorTime(false);
-        var waiting = Guests.listElevatorGhost.Where(guest => guest.stateGhost is GhostState.WaitElevator or GhostState.WaitElevatorTime);
+        var waiting = Guests.listElevatorGhost
+            .Where(guest => guest.stateGhost is GhostState.WaitElevator or GhostState.WaitElevatorTime);
         foreach (var guest in waiting.Take(Hub.GetManagerGhostNum(ManagerType.Elevator)).ToList())
             Board(guest);
         RefreshWaitElevator();

@@ -18,7 +18,8 @@ public sealed partial class FrontManager
     static readonly Vector2 CatOrigin = new(60, 1065);
 
     public readonly LobbyPost[] posts = [.. PostPlaces.Select((place, type) => new LobbyPost((ManagerType)type).At(place.Post))];
-    public readonly ManagerBoosting managerBoosting = new ManagerBoosting(ManagerGroup.Lobby).Ordered(TowerLayout.LobbyControlOrder);
+    public readonly ManagerBoosting managerBoosting =
+        new ManagerBoosting(ManagerGroup.Lobby).Ordered(TowerLayout.LobbyControlOrder);
     public readonly ButtonClick buttonSpeaker = Theme.PictureButton("Sprite/Front/speaker_base", () => Guests.ClickSpeaker());
     public readonly ProgressRing frontTime = Timer(ManagerType.Front), elevatorTime = Timer(ManagerType.Elevator);
 
@@ -36,8 +37,8 @@ public sealed partial class FrontManager
     /// <summary>The speaker's stand, which the tutorial reveals.</summary>
     readonly Node desk = new Node().At(440, 560).Ordered(TowerLayout.LobbyControlOrder);
 
-    readonly Rig[] aniAddShowEffect =
-        [.. Enumerable.Range(0, ArrivalEffects).Select(_ => Theme.Effect("Animation/arrival").Ordered(TowerLayout.LobbyControlOrder))];
+    readonly Rig[] aniAddShowEffect = [.. Enumerable.Range(0, ArrivalEffects)
+        .Select(_ => Theme.Effect("Animation/arrival").Ordered(TowerLayout.LobbyControlOrder))];
 
     public FrontManager()
     {
@@ -55,6 +56,6 @@ public sealed partial class FrontManager
         wobble.Then().RotateTo(0, 0.3f, Ease.Linear).Wait(5).Loop();
     }
 
-    static ProgressRing Timer(ManagerType post) =>
-        new ProgressRing(84, Palette.Mint).With(Theme.Icon($"Sprite/Manager/icon_{(int)post}", 40)).Ordered(TowerLayout.TimerOrder).Hidden();
+    static ProgressRing Timer(ManagerType post) => new ProgressRing(84, Palette.Mint).Ordered(TowerLayout.TimerOrder).Hidden()
+        .With(Theme.Icon($"Sprite/Manager/icon_{(int)post}", 40));
 }

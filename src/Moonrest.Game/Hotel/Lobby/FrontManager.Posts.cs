@@ -3,8 +3,6 @@ namespace Moonrest.Game;
 // The four manager posts, and the reception manager's rounds.
 public sealed partial class FrontManager
 {
-    const int PostsLevel = 3;
-
     Routine? startEnterManager;
 
     public static bool IsManned(ManagerType post) => ManagerAt(post) != DataManager.NoManager;
@@ -19,7 +17,7 @@ public sealed partial class FrontManager
     {
         for (var type = ManagerType.Front; type <= ManagerType.Elevator; type++)
         {
-            Post(type).Active = Data.gameData.level >= PostsLevel;
+            Post(type).Active = Data.gameData.HasStaffPosts;
             SetFrontManagerImage(IsManned(type), type, IsManned(type) ? Data.managerData.listManager[ManagerAt(type)].index : 0);
         }
     }
@@ -52,7 +50,8 @@ public sealed partial class FrontManager
             yield return Wait.Seconds(Data.GetManagerStat(ManagerAt(ManagerType.Enter)));
             if (!IsManned(ManagerType.Enter))
                 yield break;
-            var passers = Guests.listGhost.Where(guest => guest is { stateGhost: GhostState.ShowGround, X: < Screen.CanvasWidth / 2 });
+            var passers = Guests.listGhost
+                .Where(guest => guest is { stateGhost: GhostState.ShowGround, X: < Screen.CanvasWidth / 2 });
             foreach (var guest in passers.Take(Hub.GetManagerGhostNum(ManagerType.Enter)))
                 guest.EnterFrontByManager();
         }

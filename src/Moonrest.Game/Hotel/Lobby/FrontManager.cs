@@ -10,7 +10,8 @@ public sealed partial class FrontManager : Singleton<FrontManager>, IUpdatable
 
     public void Update(float deltaTime)
     {
-        if (Data.pvMode == DataManager.PvDeskUpgrade && Data.gameData.grade < GameData.TopGrade && Stage.Current.Input.TakeKey(Key.E))
+        if (Data.pvMode == DataManager.PvDeskUpgrade && Data.gameData.grade < GameData.TopGrade
+            && Stage.Current.Input.TakeKey(Key.E))
         {
             Data.gameData.bShowFrontUp = true;
             Data.gameData.grade++;

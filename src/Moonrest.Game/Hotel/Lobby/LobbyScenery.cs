@@ -4,14 +4,16 @@ namespace Moonrest.Game;
 sealed class LobbyScenery : Node
 {
     static readonly Lamp[] StreetLamps = [new(-172, 646, 1), new(172, 646, 1), new(-434, 542, 0.5f)];
-    static readonly Vector2[] Fireflies = [new(-470, 420), new(-300, 300), new(-90, 390), new(130, 270), new(310, 430), new(500, 650)];
+    static readonly Vector2[] Fireflies =
+        [new(-470, 420), new(-300, 300), new(-90, 390), new(130, 270), new(310, 430), new(500, 650)];
 
+    /// <summary>The grade that each look begins at, the number of its picture, and its lamps.</summary>
     static readonly Hall[] Halls =
     [
-        new(FromGrade: 0, Picture: 0, [new(-408, 1290, 1.2f), new(-132, 1460, 0.8f), new(124, 1438, 0.8f), new(-488, 1468, 0.4f)]),
-        new(FromGrade: 1, Picture: 2, [new(-155, 1436, 0.8f), new(155, 1436, 0.8f), new(-262, 1212, 0.7f)]),
-        new(FromGrade: 3, Picture: 5, [new(-144, 1445, 0.8f), new(144, 1445, 0.8f), new(-504, 1205, 0.6f), new(506, 1195, 0.6f)]),
-        new(FromGrade: 5, Picture: 8, [new(-188, 1465, 1), new(188, 1465, 1), new(-361, 1292, 0.6f)]),
+        new(0, 0, [new(-408, 1290, 1.2f), new(-132, 1460, 0.8f), new(124, 1438, 0.8f), new(-488, 1468, 0.4f)]),
+        new(1, 2, [new(-155, 1436, 0.8f), new(155, 1436, 0.8f), new(-262, 1212, 0.7f)]),
+        new(3, 5, [new(-144, 1445, 0.8f), new(144, 1445, 0.8f), new(-504, 1205, 0.6f), new(506, 1195, 0.6f)]),
+        new(5, 8, [new(-188, 1465, 1), new(188, 1465, 1), new(-361, 1292, 0.6f)]),
     ];
 
     readonly Picture frontImageUpgrade = new Picture().Pivoted(Anchor.Top).At(0, TowerLayout.FirstFloorY);

@@ -14,7 +14,7 @@ public sealed partial class RoomManager
     /// <summary>Whether some floor of this type can take a guest.</summary>
     public bool GetRoomEmpty(int type) => FloorsWithRoom(type).Count > 0;
 
-    /// <summary>Books a guest of kind <paramref name="ghostIndex"/> and answers its floor. Ask <see cref="GetRoomEmpty"/> first.</summary>
+    /// <summary>Books a guest of that ghost kind and answers its floor. Ask <see cref="GetRoomEmpty"/> first.</summary>
     public int AddRoomCheckIn(int type, int ghostIndex)
     {
         var free = FloorsWithRoom(type);
@@ -33,7 +33,8 @@ public sealed partial class RoomManager
         ? PublicStays[type]
         : Math.Min(FirstRoomStay + StayPerRoom * Records[floor].typeNum, LongestRoomStay);
 
-    List<int> FloorsWithRoom(int type) => [.. Enumerable.Range(0, Records.Count).Where(i => Records[i].type == type && HasRoom(i))];
+    List<int> FloorsWithRoom(int type) =>
+        [.. Enumerable.Range(0, Records.Count).Where(i => Records[i].type == type && HasRoom(i))];
 
     bool HasRoom(int index) => Records[index] is { IsOpen: true } floor
         && (floor.IsPublic ? listFloorGhost[index] < floor.Capacity : !floor.clean && listFloorGhost[index] == Vacant);

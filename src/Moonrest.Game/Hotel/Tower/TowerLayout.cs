@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>The street, the lobby and the floors share one space: x from the tower's middle, y up from the screen's foot.</summary>
+/// <summary>Street, lobby and floors share one space: x from the tower's middle, y up from its foot.</summary>
 public static class TowerLayout
 {
     public const float FloorHeight = 634, FirstFloorY = 1660, RoofHeight = 680;

@@ -14,7 +14,7 @@ public sealed partial class DataManager
         ResetMission();
         Hub.mission.ShowMission(true);
 
-        if (gameData is { grade: 0, rebuild: 0 })
+        if (gameData.IsFirstHotel)
             Hub.bottomMenuLayer.ShowGuideText(true, GuideType.RebuildStart);
         else if (gameData is { grade: 0, rebuild: FloorsBeforeReview })
             Popups.ShowPopup(PopupType.Review, bBg: true);
