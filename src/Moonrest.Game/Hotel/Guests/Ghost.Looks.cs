@@ -12,7 +12,7 @@ public sealed partial class Ghost
     readonly Node figure = new();
     readonly Picture imageShadow = new("Sprite/Ghost/shadow");
     readonly Picture imageGhost = new Picture().Pivoted(Anchor.Bottom).Bob(10, 20, 0.5f + Dice.Float(0, 0.3f));
-    readonly ProgressRing timeImage = new ProgressRing(54).Ordered(OverGuests).Hidden();
+    readonly ProgressRing timeImage = new ProgressRing(54).With(new Picture("Sprite/Ui/dial_moon")).Ordered(OverGuests).Hidden();
     GuideArrow? guideArrow;
     Tween? fadeIn;
     float ghostH;

@@ -24,6 +24,7 @@ sealed class HotelTour : Tour
         Guests.ShowGhost(bAddGhost: true);
         Game.Tap(Lobby.buttonSpeaker, times: 9);
         Game.Answer(Game.InviteGuest(), BubbleType.CheckIn);
+        Hub.goldCat.ShowGoldCat(true);
         Snap("vacant-posts", after: 4);
 
         foreach (var grade in new[] { 2, 4, 7 })
@@ -40,7 +41,7 @@ sealed class HotelTour : Tour
         Start(Saves.AtLevel(20).WithStaff(grade: 3));
         Crowd(7);
         Game.AdvanceUntil(() => Guests.listGhost.Count(other => other.stateGhost == GhostState.EnterRoom) >= 5);
-        Tower.MoveUpFloor(bSlow: false);
+        Tower.GoFloor(0, bFast: true);
         Snap("stays", after: 5);
     }
 
