@@ -78,6 +78,14 @@ public sealed partial class GameDriver
         Advance(0.5f);
     }
 
+    /// <summary>Goes by way of the world map.</summary>
+    public void Open(Destination place)
+    {
+        Open(Page.Map);
+        Tap(Hub.world.button[(int)place]);
+        Advance(0.5f);
+    }
+
     public void WatchAdvert()
     {
         if (!Advert.IsShown)

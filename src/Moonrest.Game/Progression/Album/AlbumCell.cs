@@ -24,7 +24,7 @@ public abstract class AlbumCell : ButtonClick
 public sealed class GhostList : AlbumCell
 {
     readonly int index;
-    readonly Label textVisit = Theme.Caption(width: 176, size: 27).At(0, -88);
+    readonly Label textVisit = Theme.Caption(width: 190, size: 27).At(0, -88);
 
     public GhostList(int index) : base(
         new Picture($"Sprite/Ghost/ghost_{index}").Scaled(0.33f).At(0, 18),

@@ -27,14 +27,10 @@ public sealed partial class PopupQuest
     {
         if (!IsShown || isAnnouncing || Popups.IsOpen(PopupType.StampReward))
             return;
-        var left = TimeSpan.FromSeconds(Math.Max(0, StampCard.SecondsLeft));
-        time.Text = left.Days > 0 ? Text("MonthQuestTime_0").Fill(left.Days, left.Hours)
-            : left.Hours > 0 ? Text("MonthQuestTime_1").Fill(left.Hours, left.Minutes)
-            : Text("MonthQuestTime_2").Fill(left.Minutes, left.Seconds);
-
+        RefreshTime();
         if (StampCard.IsBonusDue)
             Popups.ShowPopup(PopupType.StampReward, index0: PopupStampReward.Claim);
-        else if (left == TimeSpan.Zero)
+        else if (StampCard.SecondsLeft <= 0)
             StampCard.Renew();
         if (saveMonthQuestTime != Data.missionData.strMonthQuestTime)
             Run(StartResetList());
@@ -44,6 +40,14 @@ public sealed partial class PopupQuest
     {
         if (isAnnouncing)
             ShowAnnouncement(false);
+    }
+
+    void RefreshTime()
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(0, StampCard.SecondsLeft));
+        time.Text = left.Days > 0 ? Text("MonthQuestTime_0").Fill(left.Days, left.Hours)
+            : left.Hours > 0 ? Text("MonthQuestTime_1").Fill(left.Hours, left.Minutes)
+            : Text("MonthQuestTime_2").Fill(left.Minutes, left.Seconds);
     }
 
     IEnumerable<Wait> StartResetList()

@@ -40,6 +40,7 @@ public sealed partial class PopupQuest : PopupBasic
         saveMonthQuestTime = Data.missionData.strMonthQuestTime;
         Array.ForEach(listMonthQuestList, row => row.RefreshList());
         RefreshMonthReward();
+        RefreshTime();
         RefreshAlarms();
         CheckAllReward();
     }

@@ -6,7 +6,7 @@ public sealed partial class PopupVisitReward
 
     public readonly TextButton buttonReward, buttonDisable, buttonAD;
 
-    readonly Rig aniVisit = new Rig("Animation/visit").At(0, 325);
+    readonly Rig aniVisit = new Rig("Animation/visit").Scaled(0.92f).At(0, 312);
     readonly Label textGem = Theme.Amount(width: 200, size: 56).At(-25, 130);
     readonly Picture rectToday = Theme.Balloon(130, 62).With(Theme.InkText(Text("Today"), width: 110, size: 28));
     readonly TimePill imageTime = new TimePill().At(0, -205);

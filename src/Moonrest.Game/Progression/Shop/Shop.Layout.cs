@@ -59,6 +59,6 @@ public sealed partial class Shop
     Node Header() => new Node().Anchored(Anchor.Top).At(0, -Data.safeAreaTopY).With(
         Theme.Bar(Screen.CanvasWidth + 100, HeaderHeight + Data.safeAreaTopY + 70).Pivoted(Anchor.Bottom).At(0, -HeaderHeight - 20),
         new Picture("Sprite/Shop/awning").Sized(Screen.CanvasWidth, 52).Pivoted(Anchor.Top).At(0, -HeaderHeight),
-        new Ribbon(Page.Shop.Caption()).Scaled(0.68f).At(0, -HeaderHeight - 36),
+        new Ribbon(Page.Shop.Caption()).Scaled(0.64f).At(0, -HeaderHeight - 26),
         new Node().At(0, -CounterDrop).With([.. counters, buttonClose]));
 }

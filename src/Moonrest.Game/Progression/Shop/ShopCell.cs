@@ -17,7 +17,7 @@ public abstract class ShopCell : Node
             Theme.Card(width, CardHeight),
             Theme.Icon("Sprite/Effect/glow", 300).Colored(Shadows[shadow]).At(0, 44),
             new Picture($"Sprite/Shop/{picture}").At(0, 44),
-            Theme.Caption(name, width - 50).Colored(Palette.Cream).At(0, 168),
+            Theme.Caption(name, width - 50).Colored(Palette.Cream).At(0, 164),
             Theme.Heading($"x{amount}", width - 50, size: 46).Colored(Palette.Gold).At(0, -62),
             buttonBuy);
     }

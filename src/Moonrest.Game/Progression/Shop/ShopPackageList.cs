@@ -10,7 +10,12 @@ public sealed class ShopPackageList(int index)
 
     protected override bool[] Owned => Data.shopData.buyPackage;
 
-    protected override bool IsWithdrawn => index == AllInOne ? Owned.AsSpan(..AllInOne).Contains(true) : Owned[AllInOne];
+    protected override string? Withdrawal => index switch
+    {
+        AllInOne when Owned.AsSpan(..AllInOne).Contains(true) => Text("ShopPartlyOwned"),
+        < AllInOne when Owned[AllInOne] => Text("ShopIncluded"),
+        _ => null,
+    };
 
     protected override void OnGranted()
     {

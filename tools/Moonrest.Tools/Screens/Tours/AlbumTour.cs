@@ -12,8 +12,7 @@ sealed class AlbumTour : Tour
             data.managerData.listManager.AddRange(Enumerable.Range(0, 7).Select(i => new Manager { index = i * 2, stats = 5, ghost = 1 }));
         }));
         var album = Popups.Get<PopupCollection>();
-        Game.Open(Page.Map);
-        Game.Tap(Hub.world.button[(int)Destination.Album]);
+        Game.Open(Destination.Album);
         Snap("guests");
         Game.Tap(album.listGhostList[3]);
         Snap("guest");

@@ -33,7 +33,6 @@ sealed class QuestTour : Tour
             (data.missionData.completeGhostGuide, data.gameData.getStamp) = (boughtGrades, stamps);
             new[] { 0, 130, 12, 1, 0, 5 }.CopyTo(data.missionData.totalMissionNum, 0);
         }));
-        Game.Open(Page.Map);
-        Game.Tap(Hub.world.button[(int)Destination.QuestBoard]);
+        Game.Open(Destination.QuestBoard);
     }
 }
