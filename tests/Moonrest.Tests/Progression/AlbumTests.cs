@@ -32,7 +32,8 @@ public sealed class AlbumTests
     public void Each_portrait_counts_once_and_the_album_always_opens_on_the_guests()
     {
         using var game = GameDriver.Start(Saves.AtLevel(4).With(data => data.ghostData.ghostNum[1] = 3));
-        Data.managerData.listManager.AddRange(new[] { 4, 4, 9, Manager.FirstSuperIndex }.Select(index => new Manager { index = index }));
+        Data.managerData.listManager.AddRange(
+            new[] { 4, 4, 9, Manager.FirstSuperIndex }.Select(index => new Manager { index = index }));
         game.Open(Destination.Album);
         Assert.All(["2/20", "2/18", Text("VisitNum").Fill(3)], text => Assert.True(game.ShowsText(text), text));
         game.Tap(Album.listGhostList[1]);
@@ -49,5 +50,6 @@ public sealed class AlbumTests
         Assert.Equal((true, false), (Album.listGhostList[0].IsShown, Album.listManagerList[0].IsShown));
     }
 
-    static IEnumerable<int> Known(AlbumCell[] cells) => cells.Index().Where(cell => cell.Item.Interactable).Select(cell => cell.Index);
+    static IEnumerable<int> Known(AlbumCell[] cells) =>
+        cells.Index().Where(cell => cell.Item.Interactable).Select(cell => cell.Index);
 }

@@ -121,6 +121,7 @@ public sealed class LoginRewardTests
         return string.Join(", ", Balances().Zip(before, ["gems", "cards", "coins", "bells", "reds"])
             .Where(each => each.First != each.Second).Select(each => $"{each.First - each.Second} {each.Third}"));
 
-        static int[] Balances() => [Data.GemTotal(), Data.gameData.managerCard, Data.gameData.Coins, Data.gameData.bell, Data.gameData.red];
+        static int[] Balances() =>
+            [Data.GemTotal(), Data.gameData.managerCard, Data.gameData.Coins, Data.gameData.bell, Data.gameData.red];
     }
 }

@@ -26,14 +26,16 @@ public sealed class QuestBoardTests
         game.Tap(Board.listQuestList[0].buttonGet, times: 3);
 
         Assert.True(game.ShowsText("2499/2500"));
-        Assert.Equal((12, false, false), (Data.moneyData.getGem[(int)GetGemType.QuestReward], MapShowsDot, Board.buttonAllReward.IsShown));
+        Assert.Equal((12, false, false),
+            (Data.moneyData.getGem[(int)GetGemType.QuestReward], MapShowsDot, Board.buttonAllReward.IsShown));
     }
 
     [Fact]
     public void Collect_all_pays_one_tier_of_every_row_and_returns_for_the_rest()
     {
         using var game = OpenBoard(Card().With(data =>
-            (data.missionData.totalMissionNum[20], data.missionData.totalPublicNum[0], data.missionData.totalPublicNum[9]) = (40, 39, 120)));
+            (data.missionData.totalMissionNum[20], data.missionData.totalPublicNum[0], data.missionData.totalPublicNum[9]) =
+                (40, 39, 120)));
         game.Tap(Board.buttonMenu.Tabs[1]);
         game.Tap(Board.buttonAllReward, times: 3);
         Assert.Equal(4, Purse.Gems);

@@ -63,7 +63,8 @@ public sealed class ShopTests
     [InlineData(new[] { 2 }, new[] { 0, 1 }, 1.7, 2, 1)]
     [InlineData(new[] { 1, 2 }, new[] { 2, 3 }, 2, 1, 2)]
     [InlineData(new[] { 3 }, new int[0], 2, 1, 1)]
-    public void What_is_taken_in_the_shop_enriches_and_hurries_a_real_stay(int[] packages, int[] boosts, double gold, double lobby, double rooms)
+    public void What_is_taken_in_the_shop_enriches_and_hurries_a_real_stay(
+        int[] packages, int[] boosts, double gold, double lobby, double rooms)
     {
         var plain = MeasureStay([], []);
         var helped = MeasureStay(packages, boosts);

@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>The profile of the ghost kind given as the first argument. It also announces a new kind and pays for finding it.</summary>
+/// <summary>The profile of the ghost kind given as the first argument. It also announces and pays for a new kind.</summary>
 public sealed class PopupGhostInfo : PopupProfile
 {
     /// <summary>The second argument.</summary>

@@ -10,7 +10,8 @@ public abstract class PopupProfile : PopupBasic
     readonly Label textDesc = Theme.Body(width: 720, height: 160, size: 36).At(0, -285);
 
     protected PopupProfile(PopupType type, string title) : base(type, title, size: (870, 1120)) => Panel.Add(
-        Theme.Well(770, 580).At(0, 185).With(Theme.Rays(520).Faded(0.6f), portrait, new Rig("Animation/sparkle", loop: "sparkle").Scaled(1.7f)),
+        Theme.Well(770, 580).At(0, 185).With(
+            Theme.Rays(520).Faded(0.6f), portrait, new Rig("Animation/sparkle", loop: "sparkle").Scaled(1.7f)),
         textName, textDesc, buttonOk = new ButtonOk(ClickClose).InButtonRow());
 
     protected void Describe(string picture, string name, string description) =>

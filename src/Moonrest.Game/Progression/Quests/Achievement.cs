@@ -27,12 +27,14 @@ public sealed class Achievement(int index, int goalNum, int icon, bool bPublicMi
         Of(MissionType.Rebuild, 1, Building), Of(MissionType.Upgrade, 1, Building),
         Of(MissionType.GhostEnter, 1, Hotel), Of(MissionType.ItemOpen, 1, Lab),
         new(RoomEntries, 40, Hotel), new(RoomLevelUps, 40, Hotel),
-        .. Enumerable.Range(0, 2 * Floor.FirstRoomType).Select(counter => new Achievement(counter, 40, Hotel, bPublicMission: true)),
+        .. Enumerable.Range(0, 2 * Floor.FirstRoomType)
+            .Select(counter => new Achievement(counter, 40, Hotel, bPublicMission: true)),
     ];
 
     public static bool AnyReached => Array.Exists(All, static each => each.IsReached);
 
-    public string Name => bPublicMission ? Text(index % 2 == 0 ? "Quest_100" : "Quest_101").Fill(Text("Public", index / 2)) : Text("Quest", index);
+    public string Name =>
+        bPublicMission ? Text(index % 2 == 0 ? "Quest_100" : "Quest_101").Fill(Text("Public", index / 2)) : Text("Quest", index);
 
     public string Picture => $"Sprite/Quest/quest_{icon}";
 

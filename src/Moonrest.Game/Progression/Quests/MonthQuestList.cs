@@ -7,7 +7,8 @@ public sealed class MonthQuestList : QuestRow
     readonly Picture bought = Theme.Icon(Icons.Check, 100);
 
     public MonthQuestList(int index) : base(
-        Theme.Icon(Icons.Stamp, 104), $"{Text("MonthQuestGrade").Fill(Data.GetOrdinalNumber(index + 1))} {Text("MonthQuestStamp")}",
+        Theme.Icon(Icons.Stamp, 104),
+        $"{Text("MonthQuestGrade").Fill(Data.GetOrdinalNumber(index + 1))} {Text("MonthQuestStamp")}",
         Tone.Berry, StampCard.KindOf(index), StampCard.AmountOf(index))
     {
         this.index = index;

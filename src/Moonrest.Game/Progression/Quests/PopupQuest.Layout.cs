@@ -4,8 +4,12 @@ public sealed partial class PopupQuest
 {
     const float PageWidth = 846, ListTop = 492, HeadingY = 558;
 
-    public readonly MonthQuestList[] listMonthQuestList = [.. Enumerable.Range(0, StampCard.Grades).Select(i => new MonthQuestList(i))];
-    public readonly QuestList[] listQuestList = [.. Achievement.All.Select((each, i) => new QuestList(each).At(0, -QuestRow.RowHeight * i))];
+    public readonly MonthQuestList[] listMonthQuestList =
+        [.. Enumerable.Range(0, StampCard.Grades).Select(i => new MonthQuestList(i))];
+
+    public readonly QuestList[] listQuestList =
+        [.. Achievement.All.Select((each, i) => new QuestList(each).At(0, -QuestRow.RowHeight * i))];
+
     public readonly TabBar buttonMenu;
     public readonly ButtonClick buttonRewardIcon, buttonAllReward;
 
@@ -41,7 +45,8 @@ public sealed partial class PopupQuest
             buttonMenu,
             stampPage.With(stamps, time, List(listMonthQuestList, height: 1040), buttonRewardIcon),
             achievementPage.With(
-                Theme.Note(Text("QuestHelp"), width: 800, height: 80).At(0, HeadingY), List(listQuestList, height: 1200), buttonAllReward));
+                Theme.Note(Text("QuestHelp"), width: 800, height: 80).At(0, HeadingY),
+                List(listQuestList, height: 1200), buttonAllReward));
     }
 
     static Box List(QuestRow[] rows, float height)

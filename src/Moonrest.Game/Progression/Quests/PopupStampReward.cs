@@ -33,7 +33,8 @@ public sealed partial class PopupStampReward : PopupBasic
             return;
         var stamps = Data.gameData.Stamps;
         foreach (var (i, (kind, stampsEach, stampsPerIcon)) in Shares.Index())
-            Hub.ShowGetRewardEffect(kind, PlaceOf(i), stamps / stampsPerIcon, stamps / stampsEach, GetGemType.MonthQuestStampReward);
+            Hub.ShowGetRewardEffect(
+                kind, PlaceOf(i), stamps / stampsPerIcon, stamps / stampsEach, GetGemType.MonthQuestStampReward);
         Data.gameData.cocktail++;
         Data.SaveGameData();
         StampCard.Renew();

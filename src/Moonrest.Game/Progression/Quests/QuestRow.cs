@@ -14,7 +14,8 @@ public abstract class QuestRow : Node
     protected QuestRow(Picture icon, string name, Tone gaugeTone, RewardKind reward, int amount)
     {
         gauge = new Gauge(gaugeTone, 420, 50).At(-30, -42).With(textCount);
-        buttonGet = Theme.Button(Tone.Mint, $"{amount}", ClickGet, width: 170, height: 100, Icons.Of(reward)).At(lightImage.Position);
+        buttonGet = Theme.Button(Tone.Mint, $"{amount}", ClickGet, width: 170, height: 100, Icons.Of(reward))
+            .At(lightImage.Position);
         this.Sized(RowWidth, RowHeight - 10).Docked(Anchor.Top).Add(
             Theme.Card(RowWidth, RowHeight - 10), Theme.Well(130, 130).At(-320, 0).With(icon),
             Theme.Caption(name, width: 430, size: 36).Aligned(Anchor.Left).At(-238, 34), gauge, lightImage, buttonGet);

@@ -13,8 +13,11 @@ public sealed partial class Shop
     static readonly RewardKind[] Goods = [RewardKind.ManagerCard, RewardKind.Coin, RewardKind.Bell, RewardKind.Red];
     static readonly string[] TabPictures = ["package_1", "boost_0", "bell_1", "gem_0"];
 
-    public readonly ShopPackageList[] listPackage = Rows(Offers, i => new ShopPackageList(i).At(0, -SectionGap - heightPackage * i));
-    public readonly ShopBoostList[] listBoost = Rows(Offers, i => new ShopBoostList(i).At(0, -BoostsAt - SectionGap - heightBoost * i));
+    public readonly ShopPackageList[] listPackage =
+        Rows(Offers, i => new ShopPackageList(i).At(0, -SectionGap - heightPackage * i));
+
+    public readonly ShopBoostList[] listBoost =
+        Rows(Offers, i => new ShopBoostList(i).At(0, -BoostsAt - SectionGap - heightBoost * i));
 
     public readonly ShopItemList[] listItem =
         Rows(ItemCells, i => new ShopItemList(i).At(i % 2 == 0 ? -240 : 240, -ItemsAt - SectionGap - heightItem * (i / 2)));
@@ -22,7 +25,9 @@ public sealed partial class Shop
     public readonly ShopGemList[] listGem =
         Rows(GemPacks, i => new ShopGemList(i).At(-350 + 350 * (i % 3), -GemsAt - SectionGap - heightItem * (i / 3)));
 
-    public readonly ScrollView scrollview = new ScrollView().Stretched(top: HeaderHeight + Data.safeAreaTopY, bottom: TabBarHeight);
+    public readonly ScrollView scrollview =
+        new ScrollView().Stretched(top: HeaderHeight + Data.safeAreaTopY, bottom: TabBarHeight);
+
     public readonly TabBar buttonBottom;
     public readonly Button buttonClose;
 
@@ -35,10 +40,12 @@ public sealed partial class Shop
             .Add([.. listPackage, .. listBoost, .. listItem, .. listGem]);
         scrollview.Scrolled += OnEndDrag;
         buttonClose = Theme.CloseButton(ClickClose).Sized(90, 90).Scaled(0.85f).At(498, 0);
-        buttonBottom = new([.. TabPictures.Select((_, i) => Text("ShopTab", i))], tab => ClickBottom((ShopTab)tab, 0.3f), 1040, 124);
+        buttonBottom = new(
+            [.. TabPictures.Select((_, i) => Text("ShopTab", i))], tab => ClickBottom((ShopTab)tab, 0.3f), 1040, 124);
         foreach (var (i, tab) in buttonBottom.Tabs.Index())
         {
-            tab.Showing(new Picture($"Sprite/Shop/{TabPictures[i]}").Set(picture => picture.Size *= 76 / picture.Height).At(0, 22));
+            tab.Showing(new Picture($"Sprite/Shop/{TabPictures[i]}")
+                .Set(picture => picture.Size *= 76 / picture.Height).At(0, 22));
             buttonBottom.Captions[i].At(0, -32).FontSize = 30;
         }
 
@@ -51,13 +58,16 @@ public sealed partial class Shop
     Node content => scrollview.Content;
 
     /// <summary>The canvas point of a counter's icon. Gems are counted by the top bar, which lies over the header.</summary>
-    static Vector2 CounterOf(RewardKind kind) =>
-        kind == RewardKind.Gem ? Layout.GemCounter : new(-453 + 250 * (kind - RewardKind.ManagerCard), Layout.SafeTop - CounterDrop);
+    static Vector2 CounterOf(RewardKind kind) => kind == RewardKind.Gem
+        ? Layout.GemCounter
+        : new(-453 + 250 * (kind - RewardKind.ManagerCard), Layout.SafeTop - CounterDrop);
 
-    static T[] Rows<T>(int count, Func<int, T> make) where T : Node => [.. Enumerable.Range(0, count).Select(i => make(i).Docked(Anchor.Top))];
+    static T[] Rows<T>(int count, Func<int, T> make) where T : Node =>
+        [.. Enumerable.Range(0, count).Select(i => make(i).Docked(Anchor.Top))];
 
     Node Header() => new Node().Anchored(Anchor.Top).At(0, -Data.safeAreaTopY).With(
-        Theme.Bar(Screen.CanvasWidth + 100, HeaderHeight + Data.safeAreaTopY + 70).Pivoted(Anchor.Bottom).At(0, -HeaderHeight - 20),
+        Theme.Bar(Screen.CanvasWidth + 100, HeaderHeight + Data.safeAreaTopY + 70)
+            .Pivoted(Anchor.Bottom).At(0, -HeaderHeight - 20),
         new Picture("Sprite/Shop/awning").Sized(Screen.CanvasWidth, 52).Pivoted(Anchor.Top).At(0, -HeaderHeight),
         new Ribbon(Page.Shop.Caption()).Scaled(0.64f).At(0, -HeaderHeight - 26),
         new Node().At(0, -CounterDrop).With([.. counters, buttonClose]));

@@ -26,7 +26,7 @@ public sealed partial class Shop : Node, IUpdatable
             row.Refresh();
     }
 
-    /// <summary>Flies icons from <paramref name="start"/>, a point of the list, to their counter, and redraws when they land.</summary>
+    /// <summary>Flies icons from a point of the list to their counter, and redraws when they land.</summary>
     public void Fly(RewardKind kind, int icons, Vector2 start, Action? landed = null)
     {
         const float ListDrop = 200, FlightSeconds = 1.3f;

@@ -14,7 +14,8 @@ public sealed class ShopItemList : ShopCell
     readonly int index;
 
     public ShopItemList(int index) : base(
-        width: 460, Text("ShopItem", index / 2), $"{Goods[index / 2].Picture}_{index % 2}", Lots[index % 2].Amount, shadow: index % 2,
+        width: 460, Text("ShopItem", index / 2), $"{Goods[index / 2].Picture}_{index % 2}", Lots[index % 2].Amount,
+        shadow: index % 2,
         Theme.Button(Tone.Gold, $"{Lots[index % 2].Gems}", null, width: 240, height: 92, Icons.Gem)) =>
         (this.index, buttonBuy.OnClick) = (index, ClickBuy);
 

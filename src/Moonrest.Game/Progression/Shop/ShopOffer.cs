@@ -9,7 +9,8 @@ public abstract class ShopOffer : Picture
     protected readonly int index;
 
     readonly Node textOk = Theme.Pill(260, 80).At(330, -105).With(
-        Theme.Icon(Icons.Check, 56).At(-84, 0), Theme.Caption(Text("ShopOK"), width: 160, size: 36).Colored(Palette.Mint).At(28, 0));
+        Theme.Icon(Icons.Check, 56).At(-84, 0),
+        Theme.Caption(Text("ShopOK"), width: 160, size: 36).Colored(Palette.Mint).At(28, 0));
 
     readonly Label textWithdrawn = Theme.Caption(width: TextWidth, size: 30).Aligned(Anchor.Right).At(TextX + TextWidth, -115);
 

@@ -6,7 +6,7 @@ public sealed class MessageBlock : Node
     const float LongWidth = 1200, AutoHideSeconds = 3;
 
     readonly Label textBlock = Theme.Caption(width: 880, size: 40);
-    readonly Picture imageBlock = Theme.Card(0, 0).Stretched();
+    readonly Picture imageBlock = Theme.Tile(0, 0, selected: true).Stretched();
     readonly Button buttonBlock;
 
     public MessageBlock()

@@ -9,7 +9,8 @@ sealed class AlbumTour : Tour
             data.ghostData.openGhostNum = 11;
             Array.Fill(data.ghostData.getReward, true, 0, 10);
             new[] { 12840, 960, 412, 230, 77, 41, 20, 9, 1, 0, 3 }.CopyTo(data.ghostData.ghostNum, 0);
-            data.managerData.listManager.AddRange(Enumerable.Range(0, 7).Select(i => new Manager { index = i * 2, stats = 5, ghost = 1 }));
+            data.managerData.listManager.AddRange(
+                Enumerable.Range(0, 7).Select(i => new Manager { index = i * 2, stats = 5, ghost = 1 }));
         }));
         var album = Popups.Get<PopupCollection>();
         Game.Open(Destination.Album);
