@@ -35,8 +35,6 @@ public sealed partial class Mission : Node, IUpdatable
         RefreshMissionListPos(bMoveAni: false);
         (bMoveGauge, gaugeMain.Fill) = (false, GaugeX(Record.currentMissionNum) / GAUGE_TOTAL);
         RefreshClearButton();
-        if (Record.IsSetComplete)
-            ShowGuideArrow();
     }
 
     /// <summary>What follows once a claimed card has left.</summary>
@@ -102,7 +100,10 @@ public sealed partial class Mission : Node, IUpdatable
     void RefreshClearButton()
     {
         if (Record.IsSetComplete && !buttonClear.Active)
+        {
             buttonClear.PopIn(seconds: 0.5f).Interactable = true;
+            ShowGuideArrow();
+        }
         buttonClear.Active = Record.IsSetComplete;
     }
 
