@@ -8,7 +8,7 @@ public sealed class MissionSetTests
 
     static Save LaterSet => Saves.AtLevel(20, grade: 1).With(data => data.missionData.missionClear = 3);
 
-    /// <summary>Finishes each set by decree, building its floor first, and holds the table to what the hotel has by then.</summary>
+    /// <summary>Finishes each set by decree, floor first, and holds the table to what the hotel has by then.</summary>
     [Fact]
     public void The_table_sets_ask_only_for_what_is_within_reach()
     {
@@ -30,7 +30,8 @@ public sealed class MissionSetTests
             }
             Assert.Equal(reached, (Data.gameData.level, Data.gameData.exp));
             Assert.True(set == 0 || floors[^1].level >= Room.UnlockLevel);
-            Assert.All(floors, floor => Assert.True(floor.level >= Data.GetFloorRankUpGoalLevel(floor.type, floor.goalLevel, before: 1)));
+            Assert.All(floors, floor =>
+                Assert.True(floor.level >= Data.GetFloorRankUpGoalLevel(floor.type, floor.goalLevel, before: 1)));
             Data.GetMissionRewardOk();
             if (set == 3)
                 Assert.Equal([2, 3, 3, 1, 1], floors.Select(floor => floor.goalLevel));
@@ -79,7 +80,8 @@ public sealed class MissionSetTests
     {
         using var game = GameDriver.Start(LaterSet);
 
-        var levelUps = Record.listMission.Where(mission => mission.IsLevelUp).Select(mission => (mission.missionIndex, mission.maxNum));
+        var levelUps = Record.listMission.Where(mission => mission.IsLevelUp)
+            .Select(mission => (mission.missionIndex, mission.maxNum));
         var price = Data.GetFloorLevelUpPrice(1, 50, start: 0) + Data.GetFloorLevelUpPrice(0, 10, start: 0);
 
         Assert.Equal([(1, 25), (1, 50), (0, 10)], levelUps);

@@ -50,7 +50,8 @@ public sealed class MissionTests
         game.Advance(2);
 
         Assert.Equal((1, 22), (Record.currentMissionNum, Data.gameData.exp));
-        Assert.Equal([(GhostClick, -320f), (ElevatorHelp, 0), (RoomLevelUp, 320)], Cards.Select(card => (card.data.type, card.X)));
+        Assert.Equal([GhostClick, ElevatorHelp, RoomLevelUp], Cards.Select(card => card.data.type));
+        Assert.Equal([-320f, 0, 320], Cards.Select(card => card.X));
         Assert.True(Cards[2].data.bClear);
     }
 

@@ -74,6 +74,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_speaker_mission_of_the_second_set_points_at_the_speaker_until_it_is_done()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2), Brisk);
+        Hub.SetMissionList(MissionType.BuyFloor);
+
+        new TutorialPlayer(game).PlayUntil(() => Data.missionData.currentMissionNum == 2, mostSeconds: 30);
+        game.Advance(2);
+
+        Assert.DoesNotContain(Lobby.Descendants(), node => node is GuideArrow { IsShown: true });
+    }
+
+    [Fact]
     public void Gold_collected_before_its_step_opens_no_spotlight()
     {
         using var game = GameDriver.Start(Saves.AfterIntro, Brisk);
@@ -131,9 +143,13 @@ public sealed class TutorialTests
     public void Every_speech_fits_its_balloon(string language)
     {
         using var game = GameDriver.Start(Saves.AtLevel(9), new() { SystemLanguage = language, Screen = new(135, 240) });
-        GuideType[] neverShown = [GuideType.FrontAgain, GuideType.End, GuideType.Rebuild];
+        GuideType[] neverShown =
+        [
+            GuideType.FrontAgain, GuideType.End, GuideType.Rebuild,
+            GuideType.ChangeRoom0, GuideType.ChangeRoom1, GuideType.ChangeRoom2, GuideType.ChangeRoom3,
+        ];
 
-        foreach (var step in Enum.GetValues<GuideType>().Except(neverShown).Where(step => step is < GuideType.ChangeRoom0 or > GuideType.ChangeRoom3))
+        foreach (var step in Enum.GetValues<GuideType>().Except(neverShown))
         {
             Menu.ShowGuideText(true, step);
             game.Render().Dispose();

@@ -1,6 +1,6 @@
 namespace Moonrest.Tools;
 
-/// <summary>A player who runs the hotel page by hand: serves guests, cleans, builds, and buys what the missions ask for.</summary>
+/// <summary>A player who runs the hotel by hand: serves, cleans, builds, and buys what the missions ask for.</summary>
 public class HotelPlayer(GameDriver game) : TutorialPlayer(game)
 {
     static IEnumerable<MissionList> Cards => Hub.mission.listMissionSet;
@@ -44,7 +44,8 @@ public class HotelPlayer(GameDriver game) : TutorialPlayer(game)
 
     bool TendFloor(RoomCommon view)
     {
-        if (Wants(view is Room ? MissionType.RoomLevelUp : MissionType.PublicLevelUp, view.index) && Reach(view.buttons.buttonLevel))
+        var levelUp = view is Room ? MissionType.RoomLevelUp : MissionType.PublicLevelUp;
+        if (Wants(levelUp, view.index) && Reach(view.buttons.buttonLevel))
             return true;
         return view switch
         {
@@ -60,7 +61,8 @@ public class HotelPlayer(GameDriver game) : TutorialPlayer(game)
 
     /// <summary>Those who ask come first, then the street; time to spare goes into hurrying the others along.</summary>
     bool ServeGuests() =>
-        TapGuest(guest => guest.stateBubble is BubbleType.Gold or BubbleType.Up or BubbleType.CheckIn, guest => guest.buttonBubble)
+        TapGuest(guest => guest.stateBubble is BubbleType.Gold or BubbleType.Up or BubbleType.CheckIn,
+            guest => guest.buttonBubble)
         || TapGuest(guest => guest.stateGhost == GhostState.ShowGround, guest => guest.buttonGhost)
         || TapGuest(guest => guest.stateBubble == BubbleType.Speed, guest => guest.buttonBubble)
         || ((Wants(MissionType.ShowAddGhost) || Guests.listGhost.Count < Tower.listFloor.Count + 2) && Reach(Lobby.buttonSpeaker))

@@ -11,8 +11,8 @@ public class TutorialPlayer(GameDriver game)
 
     protected GameDriver Game => game;
 
-    static string Whereabouts => $"the step {Tutorial.GetSelectGuide()} of set {Data.missionData.missionClear}, with the missions "
-        + string.Join(", ", Data.missionData.listMission.Select(mission => $"{mission.type} {mission.currentNum}/{mission.maxNum}"));
+    static string Whereabouts => $"the step {Tutorial.GetSelectGuide()} of set {Data.missionData.missionClear}, with "
+        + string.Join(", ", Data.missionData.listMission.Select(open => $"{open.type} {open.currentNum}/{open.maxNum}"));
 
     /// <summary>Plays until the condition holds, and answers how many seconds that took.</summary>
     public double PlayUntil(Func<bool> done, float mostSeconds = 300)

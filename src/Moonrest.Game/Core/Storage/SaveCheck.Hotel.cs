@@ -70,7 +70,7 @@ public static partial class SaveCheck
         Require(Within(missions.completeGhostGuide, 0, StampCardRows));
         Require(TimeStamp.IsValid(missions.strMonthQuestTime));
 
-        // An empty list is a set still to be drawn up; any other must hold the cards that are left to show.
+        // An empty list is a set finished or still to be drawn up; any other must hold the cards that are left to show.
         var open = missions.listMission;
         Require(open.Count == 0 || open.Count >= missions.maxMissionNum - missions.currentMissionNum);
         Require(open.Count == 0 || (missions.maxMissionNum > 0 && missions.maxMissionSetNum > 0));

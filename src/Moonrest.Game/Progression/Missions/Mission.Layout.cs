@@ -12,7 +12,8 @@ public sealed partial class Mission
         Theme.Button(Tone.Gold, Text("MissionRewardOK"), null, width: 520, height: 130, Icons.Stamp).At(0, CardY).Hidden();
 
     readonly Gauge gaugeMain = new Gauge(Tone.Gold, GAUGE_TOTAL + 2 * Gauge.Rim, 40).WithEnd(0, 0.98f).At(0, -22);
-    readonly Box[] gaugeLine = [.. Enumerable.Range(0, MissionSets.Longest).Select(_ => new Box(Palette.Panel).Sized(4, 30).Anchored(Anchor.Left))];
+    readonly Box[] gaugeLine =
+        [.. Enumerable.Range(0, MissionSets.Longest).Select(_ => new Box(Palette.Panel).Sized(4, 30).Anchored(Anchor.Left))];
     readonly GuideArrow guideArrow = new GuideArrow().At(0, 40).Scaled(1.5f).Ordered(ArrowOrder);
 
     public Mission()

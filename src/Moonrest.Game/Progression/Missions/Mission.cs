@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>The mission bar: the gauge of the current set, its first few missions as cards, and the button that clears it.</summary>
+/// <summary>The mission bar: the current set's gauge, its first missions as cards, and the button that clears it.</summary>
 public sealed partial class Mission : Node, IUpdatable
 {
     const float GaugePerSecond = 0.6f;
@@ -14,7 +14,8 @@ public sealed partial class Mission : Node, IUpdatable
     public bool IsSetClearShown => buttonClear is { IsShown: true, Interactable: true };
 
     /// <summary>The first card asks for the speaker while the player is still new to it.</summary>
-    public bool TeachesSpeaker => Data.gameData is { grade: 0, rebuild: 1 } && listMissionSet is [{ data.type: MissionType.ShowAddGhost }, ..];
+    public bool TeachesSpeaker =>
+        Data.gameData is { grade: 0, rebuild: 1 } && listMissionSet is [{ data.type: MissionType.ShowAddGhost }, ..];
 
     static MissionData Record => Data.missionData;
 

@@ -22,6 +22,7 @@ public static class MissionCode
             return new() { type = (MissionType)kind, missionIndex = floor, maxNum = code % FloorGoalSpan };
         }
         var type = (MissionType)(code / GoalSpan);
-        return new() { type = type, missionIndex = type == MissionType.GhostEnter ? Data.ghostData.openGhostNum : 0, maxNum = code % GoalSpan };
+        var ghostKind = type == MissionType.GhostEnter ? Data.ghostData.openGhostNum : 0;
+        return new() { type = type, missionIndex = ghostKind, maxNum = code % GoalSpan };
     }
 }

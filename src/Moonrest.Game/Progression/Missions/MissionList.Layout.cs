@@ -5,7 +5,8 @@ public sealed partial class MissionList
     const float CardWidth = 308, CardHeight = 200, BottomRowY = -56;
 
     public readonly ButtonClick buttonMission = new ButtonClick(bSmall: true).Sized(CardWidth, CardHeight);
-    public readonly TextButton buttonReward = Theme.Button(Tone.Mint, Text("Complete"), null, width: 268, height: 72).At(0, BottomRowY + 2);
+    public readonly TextButton buttonReward =
+        Theme.Button(Tone.Mint, Text("Complete"), null, width: 268, height: 72).At(0, BottomRowY + 2);
 
     /// <summary>What grows and shrinks, while the bar moves the card itself.</summary>
     readonly Node face = new();

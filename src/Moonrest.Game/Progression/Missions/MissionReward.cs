@@ -7,7 +7,7 @@ public sealed class MissionReward : Node
 
     readonly Node main = new();
     readonly PageBadge image = new(Page.Map);
-    readonly Node heading = new Node().At(0, Layout.SafeTop - 290).With(
+    readonly Node heading = new Node().At(0, Data.screenHeight / 2 - 290).With(
         Theme.Rays(560), Theme.Icon("Sprite/Celebration/crown", 130).At(0, 105), new Ribbon(Text("MissionRewardTitle")),
         Theme.Caption(Text("MissionRewardHint"), width: 900, size: 40).At(0, -115));
 
@@ -15,7 +15,8 @@ public sealed class MissionReward : Node
     Routine? showMenu;
     Voice? audioSource;
 
-    public MissionReward() => this.Stretched().Blocking().Add(new Box(Palette.Dim.WithAlpha(0.85f)).Stretched(), heading, image, main);
+    public MissionReward() =>
+        this.Stretched().Blocking().Add(new Box(Palette.Dim.WithAlpha(0.85f)).Stretched(), heading, image, main);
 
     public void SetList()
     {

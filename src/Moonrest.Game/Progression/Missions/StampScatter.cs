@@ -7,6 +7,7 @@ public static class StampScatter
 
     const float HalfWidth = 400, BottomMargin = 460, TopMargin = 560;
     const int MostDraws = 1000, Columns = 5;
+    const float Pitch = 2 * HalfWidth / (Columns - 1);
 
     /// <summary>Earlier stamps can leave no room for a later one; then they all line up in rows.</summary>
     public static List<Vector2> Places(int count, float screenHeight)
@@ -20,9 +21,8 @@ public static class StampScatter
                 places.Add(place);
         }
 
-        const float Pitch = 2 * HalfWidth / (Columns - 1);
-        return places.Count == count
-            ? places
-            : [.. Enumerable.Range(0, count).Select(i => new Vector2(i % Columns * Pitch - HalfWidth, top - i / Columns * Pitch))];
+        return places.Count == count ? places : [.. Enumerable.Range(0, count).Select(InRows)];
+
+        Vector2 InRows(int i) => new(i % Columns * Pitch - HalfWidth, top - i / Columns * Pitch);
     }
 }

@@ -1,7 +1,10 @@
 namespace Moonrest.Game;
 
 /// <summary>One thing that a hotel level brings. The value is the index of its text.</summary>
-public enum LevelUpLine { NewMenu, ThreeCards, OneCard, Bells, Reds, CookRefill, MiniGameRefill, KitchenGrows, NewItem, NewGuest }
+public enum LevelUpLine
+{
+    NewMenu, ThreeCards, OneCard, Bells, Reds, CookRefill, MiniGameRefill, KitchenGrows, NewItem, NewGuest,
+}
 
 public static class LevelUpLines
 {

@@ -1,13 +1,21 @@
 namespace Moonrest.Game;
 
-/// <summary>Announces the hotel level given as its argument, line by line, and opens that level's features as it closes.</summary>
+/// <summary>Announces the hotel level in its argument, line by line, and opens the level's features as it closes.</summary>
 public sealed partial class PopupLevelUp : PopupBasic
 {
     int level;
     List<LevelUpLine> listText = [];
 
     /// <summary>The page that the level opens, or adds to.</summary>
-    Page? NewPage => level switch { 3 => Page.Staff, 5 => Page.Kitchen, 6 => Page.Upgrade, 7 => Page.Lab, 8 => Page.Map, _ => null };
+    Page? NewPage => level switch
+    {
+        3 => Page.Staff,
+        5 => Page.Kitchen,
+        6 => Page.Upgrade,
+        7 => Page.Lab,
+        8 => Page.Map,
+        _ => null,
+    };
 
     GuideType? Guide => level switch
     {

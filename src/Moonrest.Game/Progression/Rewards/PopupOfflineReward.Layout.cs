@@ -13,7 +13,8 @@ public sealed partial class PopupOfflineReward
     public PopupOfflineReward() : base(PopupType.OfflineReward, "PopupOfflineRewardTitle", size: (870, 900), closable: false)
     {
         buttonClose = Theme.Button(Tone.Mint, Text("AddReward"), ClickReward, width: 340, height: 130).InButtonRow(-205);
-        buttonAdOfflineReward = Theme.Button(Tone.Violet, Text("PopupOfflineAd").Fill(AdFactor), ClickAdReward, 390, 130, Icons.Advert)
+        var adCaption = Text("PopupOfflineAd").Fill(AdFactor);
+        buttonAdOfflineReward = Theme.Button(Tone.Violet, adCaption, ClickAdReward, width: 390, height: 130, Icons.Advert)
             .WithDetail().InButtonRow(180);
         Panel.Add(
             Theme.Well(770, 450).At(0, 140),

@@ -13,15 +13,18 @@ public sealed partial class BottomMenuLayer
     readonly Picture guideArrow = new Picture("Sprite/Guide/pointer").Sized(50, 61).At(474, 165);
 
     /// <summary>Lit above the dark layer while the guide speaks of their page.</summary>
-    readonly Dictionary<Page, PageBadge> guideBadges = Enum.GetValues<Page>()[1..^1].ToDictionary(page => page, page => new PageBadge(page));
+    readonly Dictionary<Page, PageBadge> guideBadges =
+        Enum.GetValues<Page>()[1..^1].ToDictionary(page => page, page => new PageBadge(page));
 
     void AddGuide()
     {
         guideTextGroup.Add(
             new Picture("Sprite/Ui/balloon_tail") { Rotation = -90 }.Anchored(Anchor.Left).At(-7, 0),
-            Theme.Card(150, 66).Anchored(Anchor.TopLeft).At(115, 2).With(Theme.Caption(Text("GuideName"), width: 120).Colored(Palette.Mint)),
+            Theme.Card(150, 66).Anchored(Anchor.TopLeft).At(115, 2)
+                .With(Theme.Caption(Text("GuideName"), width: 120).Colored(Palette.Mint)),
             textGuide, textGuideS);
-        var stand = new Node().Anchored(Anchor.Bottom).At(0, 100 + Layout.BottomInset).With(aniGuideManager, guideTextGroup, guideArrow);
+        var stand = new Node().Anchored(Anchor.Bottom).At(0, 100 + Layout.BottomInset)
+            .With(aniGuideManager, guideTextGroup, guideArrow);
         Add(guideManager.With([guideBlack, .. guideBadges.Values.Select(badge => badge.Pulse()), stand, buttonGuide]));
 
         buttonGuide.OnClick = ClickGuide;

@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>A spotlight: darkness that closes in on the thing to tap. It holds off every press until it has come to rest.</summary>
+/// <summary>A spotlight: darkness that closes in on the thing to tap. It holds off every press until it rests.</summary>
 public sealed class GuideLayer : Node
 {
     const float WideScale = 5, CloseInSeconds = 1;

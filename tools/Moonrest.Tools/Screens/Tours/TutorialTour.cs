@@ -12,7 +12,10 @@ sealed class TutorialTour : Tour
         Snap("spa", after: 1.2f);
 
         GuideType[] spotlit =
-            [GuideType.Speaker, GuideType.Mission, GuideType.Front, GuideType.CheckIn, GuideType.Elevator, GuideType.Fast, GuideType.Gold];
+        [
+            GuideType.Speaker, GuideType.Mission, GuideType.Front, GuideType.CheckIn,
+            GuideType.Elevator, GuideType.Fast, GuideType.Gold,
+        ];
         foreach (var step in spotlit)
         {
             AwaitSpeech(step);
