@@ -3,6 +3,7 @@ using Moonrest.Tools;
 
 var tools = new RootCommand("Tools for working on Moonrest Hotel.")
 {
+    BenchCommand.Create(),
     ScreensCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -16,6 +16,9 @@ public sealed record Setup
 
     /// <summary>Coarser frames make long games quicker to play.</summary>
     public float FrameSeconds { get; init; } = 1 / 60f;
+
+    /// <summary>Reads pictures on other threads, as for a player. A scene then takes an unknown number of frames to load.</summary>
+    public bool PreloadsPictures { get; init; }
 }
 
 /// <summary>
@@ -135,7 +138,8 @@ public sealed partial class GameDriver : IDisposable
     void Launch()
     {
         Host = new() { SystemLanguage = Setup.SystemLanguage };
-        Stage = MoonrestGame.Start(new(Setup.Screen, Host, Store, Clock, random), Setup.Options with { AnalyticsLog = Analytics.Add });
+        var platform = new Platform(Setup.Screen, Host, Store, Clock, random) { PreloadsPictures = Setup.PreloadsPictures };
+        Stage = MoonrestGame.Start(platform, Setup.Options with { AnalyticsLog = Analytics.Add });
         Stage.Mixer.EffectStarted += path => Sounds.Add(int.TryParse(Path.GetFileName(path), out var number) ? (Sfx)number : Sfx.None);
     }
 

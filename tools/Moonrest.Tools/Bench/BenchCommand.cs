@@ -1,0 +1,57 @@
+using System.CommandLine;
+
+namespace Moonrest.Tools;
+
+/// <summary>Measures the game against its budgets. It needs Linux with Xvfb, openbox and xdotool; tools/bench.sh builds and runs it.</summary>
+public static class BenchCommand
+{
+    enum Section { Frames, Growth, Logic, Memory, Launch }
+
+    public static Command Create()
+    {
+        var program = new Option<FileInfo>("--program")
+        {
+            Description = "The published game, whose launch is timed.",
+            DefaultValueFactory = _ => new("artifacts/moonrest-linux-x64/Moonrest"),
+        };
+        var only = new Option<Section[]>("--only") { Description = "What to measure.", AllowMultipleArgumentsPerToken = true };
+        var command = new Command("bench", "Measure speed and memory on a late hotel; fails if a budget is missed.") { program, only };
+        command.SetAction(result =>
+        {
+            var sections = result.GetValue(only) is [_, ..] chosen ? chosen : Enum.GetValues<Section>();
+            var game = result.GetValue(program)!;
+            if (!sections.Contains(Section.Launch) || game.Exists)
+                return Run(sections, game.FullName);
+            Console.Error.WriteLine($"{game} is missing: publish it with tools/publish.sh linux-x64.");
+            return 1;
+        });
+        return command;
+    }
+
+    static int Run(Section[] sections, string program)
+    {
+        using var display = new VirtualDisplay();
+        using var window = new BenchWindow(display);
+        var missed = 0;
+        foreach (var section in sections)
+        {
+            Console.WriteLine($"{section} (load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores)");
+            foreach (var figure in Measure(section, window, program))
+            {
+                Console.WriteLine($"  {figure}");
+                missed += figure.Missed ? 1 : 0;
+            }
+        }
+        Console.WriteLine(missed == 0 ? "Every budget is met." : $"Budgets missed: {missed}.");
+        return missed == 0 ? 0 : 1;
+    }
+
+    static IEnumerable<Figure> Measure(Section section, BenchWindow window, string program) => section switch
+    {
+        Section.Frames => new FrameBench(window).Frames(),
+        Section.Growth => new FrameBench(window).Growth(),
+        Section.Logic => new UpkeepBench(window).Logic(),
+        Section.Memory => new UpkeepBench(window).Memory(),
+        _ => new ProgramBench(program).Run(),
+    };
+}

@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Moonrest.Tools;
+
+/// <summary>An Xvfb screen of the window's size, whose pixels can be read while a program draws on it.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 540, Height = 960;
+
+    const int BytesPerPixel = 4;
+
+    readonly List<Process> started = [];
+
+    public VirtualDisplay()
+    {
+        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset");
+        Name = $":{server.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>For scratch files; it is deleted with the display.</summary>
+    public string Folder { get; } = Directory.CreateTempSubdirectory("moonrest-bench-").FullName;
+
+    /// <summary>Starts a program on this display. It is ended with the display at the latest.</summary>
+    public Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) = (Name, "", "dummy");
+        started.Add(Process.Start(start)!);
+        return started[^1];
+    }
+
+    /// <summary>Whether the screen shows about this picture, going by a few of its rows.</summary>
+    public bool Shows(SKBitmap picture)
+    {
+        const int Rows = 12, MostMeanDifference = 8;
+        using var screen = File.OpenHandle(Path.Combine(Folder, "Xvfb_screen0"));
+        var firstRow = RandomAccess.GetLength(screen) - Width * Height * BytesPerPixel;
+        Span<byte> row = stackalloc byte[Width * BytesPerPixel];
+        var difference = 0;
+        for (var y = 0; y < Height; y += Height / Rows)
+        {
+            RandomAccess.Read(screen, row, firstRow + y * row.Length);
+            for (var x = 0; x < Width; x++)
+                difference += Math.Abs(row[x * BytesPerPixel] - picture.GetPixel(x, y).Blue);
+        }
+        return difference < MostMeanDifference * Rows * Width;
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in started.AsEnumerable().Reverse())
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        Directory.Delete(Folder, recursive: true);
+    }
+}
