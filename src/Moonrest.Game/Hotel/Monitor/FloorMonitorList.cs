@@ -89,8 +89,8 @@ public sealed partial class FloorMonitorList : Node
         (textFloor.Text, image.Sprite) = ($"{FloorName} {Text("Room", room.type)}", $"Sprite/Monitor/room_{room.type}");
 
         var kind = Tower.listFloorGhost[floorIndex];
-        roomGhost.Active = kind >= 0;
-        roomClean.Active = kind < 0 && Record.clean;
+        roomGhost.Active = kind != RoomManager.Vacant;
+        roomClean.Active = !roomGhost.Active && Record.clean;
         gaugeTime.Active = false;
         if (roomGhost.Active)
             ShowGuest(kind);

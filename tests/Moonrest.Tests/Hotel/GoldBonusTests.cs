@@ -1,0 +1,119 @@
+namespace Moonrest.Tests;
+
+public sealed class GoldBonusTests
+{
+    static readonly Setup Coarse = new() { FrameSeconds = 0.05f };
+
+    static TopMenuLayer Bar => Hub.topMenuLayer;
+
+    static PopupGoldCatAD Gift => Popups.Get<PopupGoldCatAD>();
+
+    static double CatGold => Data.moneyData.getGold[(int)GetGoldType.ADGold];
+
+    [Fact]
+    public void Neither_bonus_comes_before_the_first_construction()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2, rooms: 0), Coarse);
+        game.Advance(70);
+        Assert.False(Hub.goldCat.button.IsShown || Bar.buttonGoldBoost.IsShown);
+    }
+
+    [Fact]
+    public void The_cat_visits_every_other_minute_and_never_leaves_the_lobby()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2), Coarse);
+        var cat = Hub.goldCat;
+        game.AdvanceUntil(() => cat.button.IsShown);
+        for (var visit = 0; visit < 8; visit++)
+        {
+            var farthest = cat.X;
+            Assert.Equal(60, game.AdvanceUntil(HasLeft), tolerance: 0.1);
+            Assert.True(farthest > 160);
+            Assert.Equal(60, game.AdvanceUntil(() => cat.button.IsShown), tolerance: 0.1);
+
+            bool HasLeft()
+            {
+                Assert.InRange(cat.X, -490, 490);
+                farthest = Math.Max(farthest, cat.X);
+                return !cat.button.IsShown;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_cat_pays_what_it_shows_once_and_the_back_key_cannot_lose_it(bool forAdvert)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        OpenGift(game);
+        game.Press(Key.Back);
+        game.Tap(Gift.buttonAD);
+        game.SkipAdvert();
+        Assert.Equal((0, Gift), (CatGold, Popups.Topmost));
+
+        var shown = (forAdvert ? Gift.textAD : Gift.textNormal).Text;
+        game.Tap(forAdvert ? Gift.buttonAD : Gift.buttonNormal, times: 3);
+        if (forAdvert)
+            game.WatchAdvert();
+        game.Tap(Gift.buttonNormal);
+        game.Tap(Gift.buttonAD);
+        game.Advance(0.6f);
+        Assert.Equal((shown, null, false), (Data.GetGoldStr(CatGold), Popups.Topmost, Hub.goldCat.button.IsShown));
+        Assert.InRange(CatGold / (4 * 600), forAdvert ? 10 * 10 : 2 * 10, forAdvert ? 20 * 29 : 2 * 29);
+    }
+
+    [Fact]
+    public void The_cat_counts_the_last_boost_after_it_has_ended()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2), Coarse);
+        OpenGift(game);
+        var plain = Gift.GetADGold(2);
+        Bar.StartGoldBoost();
+        game.AdvanceUntil(() => Hub.goldBoostState == 0);
+        Assert.Equal(2.4, Gift.GetADGold(2) / plain, tolerance: 1e-6);
+    }
+
+    [Fact]
+    public void A_cycle_is_two_free_boosts_and_two_for_adverts_each_stronger_than_the_last()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2), Coarse);
+        foreach (var (rate, isFree) in new[] { ("2.4x", true), ("3.6x", true), ("4.8x", false), ("5.4x", false), ("2.4x", true) })
+        {
+            game.Advance(5);
+            Assert.False(game.CanTap(Bar.buttonGoldBoost));
+            game.Advance(20);
+            Assert.False(Bar.textGoldBoostFree.IsShown);
+            game.Advance(8);
+            Assert.Equal((rate, isFree), (Bar.textGoldBoost.Text, Bar.textGoldBoostFree.IsShown));
+
+            game.Tap(Bar.buttonGoldBoost, times: 3);
+            if (!isFree)
+            {
+                game.Advance(0.5f);
+                game.Tap(Popups.Get<PopupGoldBoost>().buttonGoldBoost, times: 3);
+                game.WatchAdvert();
+            }
+            Assert.Equal((rate, "30s", null), ("{0}x".Fill(Hub.GetGoldBoostRate(bNext: false)), Bar.textGoldBoostTime.Text, Popups.Topmost));
+            Assert.InRange(game.AdvanceUntil(() => Hub.goldBoostState == 0), 30.9, 32.1);
+        }
+    }
+
+    [Fact]
+    public void A_clock_set_back_neither_stretches_a_boost_nor_stalls_the_free_one()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2), Coarse);
+        Bar.StartGoldBoost();
+        game.ShiftClock(TimeSpan.FromDays(-2));
+        game.AdvanceUntil(() => Hub.goldBoostState == 0, mostSeconds: 2);
+        game.ShiftClock(TimeSpan.FromDays(-2));
+        game.AdvanceUntil(() => Bar.textGoldBoostFree.IsShown, mostSeconds: 34);
+    }
+
+    static void OpenGift(GameDriver game)
+    {
+        game.AdvanceUntil(() => game.CanTap(Hub.goldCat.button));
+        game.Tap(Hub.goldCat.button);
+        game.Advance(0.5f);
+    }
+}
