@@ -29,13 +29,14 @@ public sealed class MonitorTests
     {
         var save = Saves.AtLevel(4);
         using var game = GameDriver.Start(hasManager ? save.WithManager(ManagerType.Front, Manager.DeskPost, stats: 999) : save);
-        while (Guests.GetFrontGhostCount() < queue)
+        for (var i = 0; i < queue; i++)
             game.InviteGuest();
+        game.AdvanceUntil(() => Guests.GetFrontGhostCount() == queue);
         Open(game);
 
         var tile = Monitor.tiles[0];
         Assert.Equal(queue / 10f, tile.gaugeFront.Fill);
-        Assert.Equal(face is null ? null : (Sprite)$"Sprite/Monitor/icon_{face}", tile.imageFront.IsShown ? tile.imageFront.Sprite : null);
+        Assert.Equal(face is null ? null : (Sprite?)$"Sprite/Monitor/icon_{face}", tile.imageFront.IsShown ? tile.imageFront.Sprite : null);
     }
 
     [Fact]
