@@ -94,7 +94,8 @@ public sealed class GoldBonusTests
                 game.Tap(Popups.Get<PopupGoldBoost>().buttonGoldBoost, times: 3);
                 game.WatchAdvert();
             }
-            Assert.Equal((rate, "30s", null), ("{0}x".Fill(Hub.GetGoldBoostRate(bNext: false)), Bar.textGoldBoostTime.Text, Popups.Topmost));
+            Assert.Equal(rate, "{0}x".Fill(Hub.GetGoldBoostRate(bNext: false)));
+            Assert.Equal(("30s", null), (Bar.textGoldBoostTime.Text, Popups.Topmost));
             Assert.InRange(game.AdvanceUntil(() => Hub.goldBoostState == 0), 30.9, 32.1);
         }
     }

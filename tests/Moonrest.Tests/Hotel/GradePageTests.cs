@@ -10,7 +10,8 @@ public sealed class GradePageTests
     public void Managers_off_duty_count_from_grade_three(int grade, int counted)
     {
         using var game = GameDriver.Start(Saves.AtLevel(9, grade).WithManager(ManagerType.Front, Manager.DeskPost)
-            .WithManager(ManagerType.Gold, 0).WithManager(ManagerType.Cs).WithManager(ManagerType.Cs).WithManager(ManagerType.Pr));
+            .WithManager(ManagerType.Gold, 0).WithManager(ManagerType.Cs).WithManager(ManagerType.Cs)
+            .WithManager(ManagerType.Pr));
         game.Open(Page.Upgrade);
         Assert.True(game.ShowsText($"({counted}/{Hub.upgradeNeedManager})"));
     }

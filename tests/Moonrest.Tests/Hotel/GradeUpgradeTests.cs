@@ -62,7 +62,8 @@ public sealed class GradeUpgradeTests
                 (false, BoostState.Idle, true), (manager.IsOnDuty, manager.boostingState, manager.bCanAdBoost)));
         }
 
-        static object[] Roster() => [.. Data.managerData.listManager.Select(each => (each.type, each.index, each.grade, each.stats))];
+        static object[] Roster() =>
+            [.. Data.managerData.listManager.Select(each => (each.type, each.index, each.grade, each.stats))];
     }
 
     [Fact]
@@ -120,7 +121,8 @@ public sealed class GradeUpgradeTests
 
         var floors = data.floorData.listFloor;
         var site = floors.FindLastIndex(floor => !floor.IsPublic) + 1;
-        floors.Insert(site, new() { type = data.GetRoomType(), typeNum = data.floorData.nCanAddRoom++, level = Floor.UnbuiltLevel });
+        var ordinal = data.floorData.nCanAddRoom++;
+        floors.Insert(site, new() { type = data.GetRoomType(), typeNum = ordinal, level = Floor.UnbuiltLevel });
         data.floorData.nHaveTotalFloor++;
         (data.gameData.rebuildFloorIndex, data.gameData.strRebuildTime) = (site, TimeStamp.FromNow(600));
 

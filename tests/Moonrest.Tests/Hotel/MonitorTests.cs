@@ -36,7 +36,8 @@ public sealed class MonitorTests
 
         var tile = Monitor.tiles[0];
         Assert.Equal(queue / 10f, tile.gaugeFront.Fill);
-        Assert.Equal(face is null ? null : (Sprite?)$"Sprite/Monitor/icon_{face}", tile.imageFront.IsShown ? tile.imageFront.Sprite : null);
+        Sprite? expected = face is null ? null : $"Sprite/Monitor/icon_{face}";
+        Assert.Equal(expected, tile.imageFront.IsShown ? tile.imageFront.Sprite : null);
     }
 
     [Fact]
@@ -116,5 +117,6 @@ public sealed class MonitorTests
         game.Advance(0.5f);
     }
 
-    static MonitorAlarm[] Alarms(FloorMonitorList tile) => [.. Enum.GetValues<MonitorAlarm>().Where(kind => tile.Alarm(kind).IsShown)];
+    static MonitorAlarm[] Alarms(FloorMonitorList tile) =>
+        [.. Enum.GetValues<MonitorAlarm>().Where(kind => tile.Alarm(kind).IsShown)];
 }

@@ -80,7 +80,7 @@ public static class Saves
         (data.floorData.nHaveTotalFloor, data.floorData.nCanAddRoom, data.gameData.rebuild) = (floors.Count, rooms, rooms);
     });
 
-    /// <summary>A hotel that has exactly what the next grade asks for, with a cleaner and a concierge on duty in each room.</summary>
+    /// <summary>A hotel that has exactly what the next grade asks for, with its managers at work in the rooms.</summary>
     public static Save ReadyToUpgrade(int grade)
     {
         const int Rooms = 6;
@@ -90,7 +90,10 @@ public static class Saves
             data.moneyData.getGem[0] = Need("AddGradeGem");
             var firstRoom = data.floorData.listFloor.FindIndex(floor => !floor.IsPublic);
             for (var i = 0; i < Need("AddGradeNeedManager"); i++)
-                Save.Hire(data, i % 2 == 0 ? ManagerType.Clean : ManagerType.Cs, i < 2 * Rooms ? firstRoom + i / 2 : Manager.OffDuty);
+            {
+                var floor = i < 2 * Rooms ? firstRoom + i / 2 : Manager.OffDuty;
+                Save.Hire(data, i % 2 == 0 ? ManagerType.Clean : ManagerType.Cs, floor);
+            }
         });
 
         int Need(string key) => DataLoader.GetIntValue(key, grade);

@@ -19,7 +19,7 @@ public sealed partial class PopupGoldCatAD : PopupBasic
         textAD.Text = Data.GetGoldStr(GetADGold(adRate));
     }
 
-    /// <summary>The gift for a multiple of this showing's base. The cycle's last gold boost counts even after it has ended.</summary>
+    /// <summary>The gift for a multiple of this showing's base. The last gold boost counts even after it has ended.</summary>
     public double GetADGold(float type) =>
         Math.Pow(4, Data.gameData.rebuild) * (baseAmount * GoldPerBase) * DataManager.GradeGoldMultiplier[Data.gameData.grade]
         * type * Hub.GetGoldBoostRate(bNext: false) * Hub.GetGoldShopRate();

@@ -11,7 +11,8 @@ public sealed partial class TopMenuLayer
     public readonly ButtonClick buttonGoldBoost = new ButtonClick(bSmall: true).Sized(160, 130).Pivoted(Anchor.Right).Hidden();
     public readonly Label textGoldBoost = Theme.Caption(width: 100).Colored(Palette.Gold);
     public readonly Label textGoldBoostTime = Theme.Caption(width: 140, size: 34).At(0, 50);
-    public readonly Label textGoldBoostFree = Theme.Caption(Text("Free"), width: 140, size: 34).Colored(Palette.Mint).At(0, 50).Pulse();
+    public readonly Label textGoldBoostFree =
+        Theme.Caption(Text("Free"), width: 140, size: 34).Colored(Palette.Mint).At(0, 50).Pulse();
 
     readonly Picture goldBoostLight = Theme.Rays(210);
 
@@ -38,7 +39,7 @@ public sealed partial class TopMenuLayer
 
     IEnumerable<Wait> StartCheckGoldBoost() => Routine.Every(1, CheckGoldBoost);
 
-    /// <summary>A clock that was set back ends the boost or restarts the wait, which would otherwise last until it caught up.</summary>
+    /// <summary>A clock set back ends the boost or restarts the wait, which would else last until it caught up.</summary>
     void CheckGoldBoost()
     {
         if (Data.gameData.rebuild == 0)

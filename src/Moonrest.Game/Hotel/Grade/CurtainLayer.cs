@@ -47,7 +47,8 @@ public sealed partial class CurtainLayer : Node
         DrawAside(right, right.Width);
         Run(StartUpFloor());
 
-        static void DrawAside(Node half, float x) => half.Tween().MoveXTo(x, OpenSeconds, Ease.InSine).Then(() => half.Active = false);
+        static void DrawAside(Node half, float x) =>
+            half.Tween().MoveXTo(x, OpenSeconds, Ease.InSine).Then(() => half.Active = false);
     }
 
     /// <summary>Shows the public floor that the grade has added, if any, and sets the hotel going again.</summary>

@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>One stop on the track of the seven grades: a seal once it is reached, and a filling globe while it is the next.</summary>
+/// <summary>One stop on the track of the seven grades: a filling globe while it is the next, then a seal.</summary>
 public sealed class GradeList : Node
 {
     public const float Spacing = 132;

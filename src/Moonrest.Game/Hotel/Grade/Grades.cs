@@ -7,7 +7,8 @@ public static class Grades
 
     public static string KindOpenedBy(int grade) => Text(int.IsOddInteger(grade) ? "Room" : "Public", (grade + 1) / 2);
 
-    public static string FullKindOpenedBy(int grade) => Text(int.IsOddInteger(grade) ? "RoomFull" : "PublicFull", (grade + 1) / 2);
+    public static string FullKindOpenedBy(int grade) =>
+        Text(int.IsOddInteger(grade) ? "RoomFull" : "PublicFull", (grade + 1) / 2);
 
     /// <summary>"[Candle Chamber] Open". The top grade opens the last public floor as well.</summary>
     public static string Announcement(int grade)

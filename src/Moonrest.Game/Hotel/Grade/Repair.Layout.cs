@@ -16,7 +16,7 @@ public sealed partial class Repair
     readonly RequirementRow[] rows =
         [new("Sprite/Icon/icon_exp"), new(Icons.Of(Page.Staff)), new(Icons.Material), new(Icons.Gem)];
 
-    readonly Picture imageList = new Picture().Pivoted(Anchor.Top);
+    readonly Picture imageList = new();
     readonly Picture[] imageStar = Grades.StarRow("Sprite/Star/star_gray", size: 52, spacing: 50);
     readonly Label textListTop = Theme.Caption(width: 600, size: 42).Aligned(Anchor.Left).At(-440, 0);
     readonly Label textMaterialNum = Theme.Caption(width: 130, size: 38).Colored(Palette.Gold).At(-400, -38);
@@ -39,7 +39,7 @@ public sealed partial class Repair
         var height = Math.Min(Data.screenHeight - (Data.safeAreaTopY + TopMenuY + TopY) - BottomMenuY, TallestPanel);
         var main = Theme.Panel(Screen.CanvasWidth, height).Docked(Anchor.Bottom).At(0, BottomMenuY).With(
             new Ribbon(Text("RepairUpgrade")).Anchored(Anchor.Top).At(0, -14),
-            Section(Track(), 160), Section(imageList, 266), Section(content, 772),
+            Section(Track(), 160), Section(imageList, IsComplete ? 586 : 436), Section(content, 772),
             Section(new Node().With(buttonList, buttonDisable, buttonListOk), 1002), Section(MaterialPanel(), 1164));
         var top = new Picture("Sprite/Repair/header").Docked(Anchor.Bottom).At(0, BottomMenuY + height - 16);
         this.Stretched().Blocking().Add(new Box(Palette.Night).Stretched(), top, main);

@@ -14,7 +14,8 @@ public sealed partial class FloorMonitorList
     public readonly Gauge gaugeTime = new Gauge(Tone.Mint, 200, 34).At(48, StripY);
 
     readonly Picture image = new();
-    readonly Label textLock = Theme.Caption(Text("MonitorLocked"), width: 290, size: 28).Colored(Palette.Mist).At(0, StripY).Hidden();
+    readonly Label textLock =
+        Theme.Caption(Text("MonitorLocked"), width: 290, size: 28).Colored(Palette.Mist).At(0, StripY).Hidden();
     readonly Node gameObjectFront = new(), gameObjectPublic = new(), gameObjectRoom = new();
 
     /// <summary>By <see cref="MonitorAlarm"/>.</summary>

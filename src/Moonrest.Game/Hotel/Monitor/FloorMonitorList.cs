@@ -50,8 +50,8 @@ public sealed partial class FloorMonitorList : Node
     {
         Alarm(MonitorAlarm.DeskQueue).Active =
             ShowQueue(Guests.GetFrontGhostCount(), crowd: 6, most: 10, ManagerType.Front, imageFront, gaugeFront);
-        Alarm(MonitorAlarm.LobbySeats).Active =
-            ShowQueue(Guests.GetElevatorSeatGhostCount(), crowd: 10, most: 12, ManagerType.Elevator, imageElevator, gaugeElevator);
+        Alarm(MonitorAlarm.LobbySeats).Active = ShowQueue(
+            Guests.GetElevatorSeatGhostCount(), crowd: 10, most: 12, ManagerType.Elevator, imageElevator, gaugeElevator);
     }
 
     /// <summary>Answers whether the queue needs the player: it is a crowd, or no manager sees to it.</summary>
@@ -106,7 +106,8 @@ public sealed partial class FloorMonitorList : Node
         if (Guests.listGhost.Find(each => each.floorIndex == floorIndex) is not { stateGhost: GhostState.EnterRoom } guest)
             return;
         (gaugeTime.Active, gaugeTime.Fill) = (true, guest.StayProgress);
-        Alarm(MonitorAlarm.Tip).Active = guest.StayProgress >= 1 && Data.selectedCsManagerIndex[floorIndex] == DataManager.NoManager;
+        Alarm(MonitorAlarm.Tip).Active =
+            guest.StayProgress >= 1 && Data.selectedCsManagerIndex[floorIndex] == DataManager.NoManager;
     }
 
     void ClickButton()

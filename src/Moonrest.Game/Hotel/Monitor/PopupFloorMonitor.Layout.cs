@@ -30,7 +30,8 @@ public sealed partial class PopupFloorMonitor
         // The sheet may reach the top of the screen, so its title and close button stay within it.
         textTitle.Y = -50;
         buttonClose!.At(-70, -56);
-        Panel.Anchored(Anchor.Bottom).Pivoted(Anchor.Top).Add(scrollview, monitorInfo.With(infoScrollRect, buttonExpand, buttonReduce));
+        Panel.Anchored(Anchor.Bottom).Pivoted(Anchor.Top)
+            .Add(scrollview, monitorInfo.With(infoScrollRect, buttonExpand, buttonReduce));
     }
 
     static Label InfoLabel() =>
@@ -40,9 +41,10 @@ public sealed partial class PopupFloorMonitor
         .At(0, -row * infoTextHeight).With(Theme.Caption(Text(key), width: 900, size: 30).Colored(Palette.Mint));
 
     static ButtonClick Handle(string key, Action onClick, float arrowDegrees) =>
-        new ButtonClick(onClick, bSmall: true).Sized(InfoWidth, HandleHeight + InfoMargin).Docked(Anchor.Bottom).At(0, -10).Showing(
-            Theme.Tile(300, HandleHeight + 6, selected: true), Theme.Caption(Text(key), width: 200, size: 28).At(22, 0),
-            Theme.Icon(Icons.Arrow, 32).At(-106, 0).Set(arrow => arrow.Rotation = arrowDegrees));
+        new ButtonClick(onClick, bSmall: true).Sized(InfoWidth, HandleHeight + InfoMargin)
+            .Docked(Anchor.Bottom).At(0, -10).Showing(
+                Theme.Tile(300, HandleHeight + 6, selected: true), Theme.Caption(Text(key), width: 200, size: 28).At(22, 0),
+                Theme.Icon(Icons.Arrow, 32).At(-106, 0).Set(arrow => arrow.Rotation = arrowDegrees));
 
     /// <summary>Runs the lines down the left column and then down the right.</summary>
     void AddColumns(Node block, int firstLine, int firstRow, int rows)

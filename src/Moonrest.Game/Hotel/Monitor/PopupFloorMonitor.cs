@@ -78,7 +78,7 @@ public sealed partial class PopupFloorMonitor : PopupBasic
 
     void ClickReduce() => ShowDetails(false);
 
-    /// <summary>The sheet grows with its contents until it fills the screen; after that the grid gives way, and scrolls.</summary>
+    /// <summary>The sheet grows with its contents until it fills the screen; then the grid gives way, and scrolls.</summary>
     void ShowDetails(bool isExpanded)
     {
         // Resizing would stop the slide that ends the closing.
@@ -92,7 +92,8 @@ public sealed partial class PopupFloorMonitor : PopupBasic
         var gridBottom = infoHeight + Layout.BottomInset;
         monitorInfo.Height = infoHeight - InfoMargin;
         Panel.StopTweens();
-        Panel.Y = Panel.Height = Math.Min(scrollview.Content.Height + gridBottom + HeaderHeight, Data.screenHeight - Data.safeAreaTopY);
+        Panel.Y = Panel.Height =
+            Math.Min(scrollview.Content.Height + gridBottom + HeaderHeight, Data.screenHeight - Data.safeAreaTopY);
         scrollview.Stretched(top: HeaderHeight, bottom: gridBottom).ScrollTo(scrollview.Content.Y);
     }
 }
