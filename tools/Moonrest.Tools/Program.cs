@@ -4,6 +4,7 @@ using Moonrest.Tools;
 var tools = new RootCommand("Tools for working on Moonrest Hotel.")
 {
     BenchCommand.Create(),
+    PlayCommand.Create(),
     ScreensCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -1,0 +1,63 @@
+namespace Moonrest.Tools;
+
+/// <summary>A keen player, who follows the missions, takes every gift and advert, and buys nothing for money.</summary>
+public sealed class Bot
+{
+    readonly GameDriver game;
+    readonly Hand hand;
+    readonly Activity[] activities;
+    readonly Dictionary<Activity, DateTimeOffset> restsUntil = [];
+
+    public Bot(GameDriver game)
+    {
+        (this.game, hand) = (game, new(game));
+
+        // The most urgent first.
+        activities =
+        [
+            new Tidying(hand), new Claiming(hand), new Upgrading(hand), new Building(hand), new Levelling(hand),
+            new TakingGifts(hand), new Questing(hand), new Shopping(hand), new Staffing(hand), new TakingBonuses(hand),
+            new Crafting(hand), new TrainingChef(hand), new Cooking(hand), new VisitingFair(hand),
+            new Housekeeping(hand), new ServingGuests(hand),
+        ];
+    }
+
+    /// <summary>Where the game stands, for the message of a stall.</summary>
+    public static string Whereabouts => $"grade {Data.gameData.grade}, set {Data.missionData.missionClear}, with the missions "
+        + string.Join(", ", Data.missionData.listMission.Select(mission => $"{mission.type} {mission.currentNum}/{mission.maxNum}"));
+
+    /// <summary>Plays until the condition holds, which it asks between activities. It throws when the time is up.</summary>
+    public void PlayUntil(Func<bool> done, float mostSeconds = 300)
+    {
+        for (var end = hand.Time + mostSeconds; !done(); Step(done))
+        {
+            if (hand.Time > end)
+                throw new TimeoutException($"Stuck at {Whereabouts}.");
+        }
+    }
+
+    void Step(Func<bool> done)
+    {
+        if (game.Stage.ActiveScene is IntroScene)
+            SkipIntro();
+        else if (!Tutorial.GetEndTutorial())
+            new TutorialPlayer(game).PlayUntil(() => done() || Tutorial.GetEndTutorial());
+        else if (!activities.Any(TryToDo))
+            hand.Wait();
+    }
+
+    bool TryToDo(Activity activity)
+    {
+        if (restsUntil.GetValueOrDefault(activity) > game.Clock.GetUtcNow() || !activity.IsDue)
+            return false;
+        var gotDone = activity.Do();
+        restsUntil[activity] = game.Clock.GetUtcNow().AddSeconds(activity.Rest);
+        return gotDone;
+    }
+
+    void SkipIntro()
+    {
+        game.TapText(Text("Skip"));
+        game.AdvanceUntil(() => game.Stage.ActiveScene is MainScene);
+    }
+}
