@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 // The gold boost's button and clock. Boosts come in cycles of four, each stronger than the last; the first two may be free.
 public sealed partial class TopMenuLayer
 {
-    public const int MAX_GOLDBOOSTING_TIME = 30, MAX_GOLDBOOSTING_FREETIME = 30;
+    public const int MAX_GOLDBOOSTING_TIME = 120, MAX_GOLDBOOSTING_FREETIME = 30;
 
     const int BoostsPerCycle = 4, FreeBoosts = 2;
     const float BoostRestingX = 540, BoostAwayX = 700, BoostAwaySeconds = 10, BoostAboveBottom = 415;
