@@ -12,6 +12,9 @@ public static class MissionSets
 
     static MissionData Record => Data.missionData;
 
+    /// <summary>The video mode's tower starts with no floor left to open.</summary>
+    static bool IsFullParade => Data.pvMode == DataManager.PvParade && Data.floorData.listFloor.TrueForAll(floor => floor.IsOpen);
+
     /// <summary>Fills the record with the next set, and saves it.</summary>
     public static void SetMission()
     {
@@ -38,14 +41,19 @@ public static class MissionSets
         var levelUps = GetLevelUpMissionData();
         return
         [
-            WithGoal(BuyFloor),
+            WithGoal(IsFullParade ? ShowAddGhost : BuyFloor),
             WithGoal(Dice.Flip() ? GhostClick : FrontCheckIn),
             .. Trio(levelUps[0], [GetGoldBox, Clean, HotelEnter]),
-            .. Trio(levelUps[1], [CookMerge, MissionType.ItemUpgrade, ZombiePlay, BuyManager, NewFood, MissionType.Order]),
+            .. Trio(levelUps[1], OutsidePool()),
             levelUps[2],
             MissionCode.Of(MissionType.GetGold, goal: 0),
         ];
     }
+
+    /// <summary>A player has the lab by the first drawn set. A developer's seed may not, and then stays in the lobby.</summary>
+    static List<MissionType> OutsidePool() => Page.Lab.IsOpenByLevel()
+        ? [CookMerge, MissionType.ItemUpgrade, ZombiePlay, BuyManager, NewFood, MissionType.Order]
+        : [ElevatorHelp, GetGift];
 
     /// <summary>Two different missions from the pool, with the level-up anywhere among them.</summary>
     static List<int> Trio(int levelUp, List<MissionType> pool)
