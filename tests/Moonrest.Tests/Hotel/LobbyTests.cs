@@ -45,6 +45,32 @@ public sealed class LobbyTests
         Assert.Equal(seconds, game.AdvanceUntil(() => !Lobby.bShowFrontTime), tolerance: 0.05);
     }
 
+    [Theory]
+    [InlineData(2, 960, false)]
+    [InlineData(2, 1170, false)]
+    [InlineData(3, 960, false)]
+    [InlineData(3, 960, true)]
+    public void Both_timers_stay_clear_of_the_mission_cards_and_the_bubble(int level, int screenHeight, bool hasDeskManager)
+    {
+        var save = Saves.AtLevel(level).WithManager(ManagerType.Front, hasDeskManager ? Manager.DeskPost : Manager.OffDuty);
+        using var game = GameDriver.Start(save, new() { Screen = new(540, screenHeight) });
+        var guest = game.InviteGuest();
+
+        if (!hasDeskManager)
+            game.Answer(guest, BubbleType.CheckIn);
+        AssertInSight(Lobby.frontTime);
+        game.Answer(guest, BubbleType.Up);
+        AssertInSight(Lobby.elevatorTime);
+
+        void AssertInSight(Node timer)
+        {
+            game.AdvanceUntil(() => timer.IsShown);
+            game.Advance(1);
+            Node[] covers = [guest.buttonBubble, .. Hub.mission.listMissionSet.Select(card => card.buttonMission)];
+            Assert.All(covers, cover => Assert.True(cover.CanvasRect.Intersect(timer.CanvasRect).IsEmpty));
+        }
+    }
+
     [Fact]
     public void A_desk_manager_checks_in_guests_who_never_asked()
     {

@@ -5,6 +5,8 @@ public sealed partial class FrontManager
 {
     const float TapFill = 0.04f, ShortestTimer = 1, TutorialDeskHaste = 7;
 
+    static readonly Vector2 OverVacantDesk = new(20, 1410);
+
     public bool bShowFrontTime => frontTime.Active;
 
     /// <summary>Showing restarts the timer over the post; only <paramref name="bInit"/> starts or stops it.</summary>
@@ -12,13 +14,8 @@ public sealed partial class FrontManager
     {
         if (bInit)
             frontTime.Active = bShow;
-        if (!bShow)
-            return;
-        var post = Post(ManagerType.Front);
-        frontTime.Progress = 0;
-        frontTime.Position = post.emptyManager.IsShown
-            ? new(20, 1410)
-            : new(0, DeskTop + (post.imageManager.IsShown ? post.imageManager.Height * post.imageManager.Scale.Y : 0));
+        if (bShow)
+            (frontTime.Progress, frontTime.Position) = (0, FrontTimePosition());
     }
 
     public void AddFrontTime() => frontTime.Progress += TapFill;
@@ -27,6 +24,15 @@ public sealed partial class FrontManager
     static float FillRate(ManagerType post, string vacantKey, Item item, float tutorialHaste) =>
         (Tutorial.GetEndTutorial() ? Hub.GetShopBoostFrontRate() : tutorialHaste)
             / Math.Max(TaskSeconds(post, vacantKey) - Data.ItemEffect(item), ShortestTimer);
+
+    /// <summary>It lies on the desk itself only in the first hotel, whose guests have no bubble up there while they wait.</summary>
+    Vector2 FrontTimePosition()
+    {
+        var post = Post(ManagerType.Front);
+        if (post.imageManager is { IsShown: true } portrait)
+            return new(0, Math.Min(DeskTop + portrait.Height * portrait.Scale.Y, HighestTimerY));
+        return Data.gameData.IsFirstHotel && !post.Active ? new(0, DeskTop) : OverVacantDesk;
+    }
 
     void RunDesk(float deltaTime)
     {

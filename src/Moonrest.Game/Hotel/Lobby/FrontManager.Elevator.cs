@@ -5,6 +5,8 @@ public sealed partial class FrontManager
 {
     const float TutorialRideHaste = 4.3f, RoomPercent = 60;
 
+    static readonly Vector2 OverDoor = new(440, 1530), BesideDoor = new(280, 1380);
+
     bool bOpenElevatorDoor;
     Routine? doorCycle;
 
@@ -14,7 +16,8 @@ public sealed partial class FrontManager
     public void ShowElevatorTime(bool bShow)
     {
         (bShowElevatorTime, elevatorTime.Active, elevatorTime.Progress) = (bShow, false, 0);
-        elevatorTime.Position = Post(ManagerType.Elevator).Active ? new(280, 1380) : new(440, 1530);
+        var fitsOverDoor = !Post(ManagerType.Elevator).Active && OverDoor.Y <= HighestTimerY;
+        elevatorTime.Position = fitsOverDoor ? OverDoor : BesideDoor;
     }
 
     public void AddElevatorTime() => elevatorTime.Progress += TapFill;

@@ -2,7 +2,7 @@ namespace Moonrest.Game;
 
 public sealed partial class FrontManager
 {
-    const float DeskY = 1140, DeskTop = 1255;
+    const float DeskY = 1140, DeskTop = 1255, TimerSize = 84;
     const int ArrivalEffects = 5;
 
     public static readonly Vector2 ElevatorPosition = new(430, 1285);
@@ -56,6 +56,9 @@ public sealed partial class FrontManager
         wobble.Then().RotateTo(0, 0.3f, Ease.Linear).Wait(5).Loop();
     }
 
-    static ProgressRing Timer(ManagerType post) => new ProgressRing(84, Palette.Mint).Ordered(TowerLayout.TimerOrder).Hidden()
-        .With(Theme.Icon($"Sprite/Manager/icon_{(int)post}", 40));
+    /// <summary>A timer any higher would slip behind the mission cards while the lobby is in view.</summary>
+    static float HighestTimerY => Mission.CardsBottom - TimerSize / 2;
+
+    static ProgressRing Timer(ManagerType post) => new ProgressRing(TimerSize, Palette.Mint)
+        .Ordered(TowerLayout.TimerOrder).Hidden().With(Theme.Icon(StaffLooks.KindIcon(post), 40));
 }

@@ -26,6 +26,9 @@ public sealed partial class Mission
         this.Anchored(Anchor.Top).At(0, -Data.safeAreaTopY - TOP_MENU_Y).Add(shelf, gaugeMain, buttonClear.With(guideArrow));
     }
 
+    /// <summary>How far above the screen's bottom edge the cards begin to cover the tower.</summary>
+    public static float CardsBottom => Data.screenHeight - Data.safeAreaTopY - TOP_MENU_Y + CardY - MissionList.CardHeight / 2;
+
     /// <summary>The cards stand in a centred row.</summary>
     static float GetMissionPosX(int max, int index) => CardSpacing * (index - (max - 1) / 2f);
 

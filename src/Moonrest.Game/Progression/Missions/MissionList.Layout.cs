@@ -2,7 +2,9 @@ namespace Moonrest.Game;
 
 public sealed partial class MissionList
 {
-    const float CardWidth = 308, CardHeight = 200, BottomRowY = -56;
+    public const float CardHeight = 200;
+
+    const float CardWidth = 308, BottomRowY = -56;
 
     public readonly ButtonClick buttonMission = new ButtonClick(bSmall: true).Sized(CardWidth, CardHeight);
     public readonly TextButton buttonReward =

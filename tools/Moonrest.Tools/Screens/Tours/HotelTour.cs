@@ -11,8 +11,8 @@ sealed class HotelTour : Tour
         Crowd(4);
         Snap("desk", after: 7);
         Game.AdvanceUntil(() => guest.stateBubble == BubbleType.Up);
-        Snap("elevator");
         Game.Answer(guest, BubbleType.Up);
+        Snap("elevator", after: 4);
         Game.AdvanceUntil(() => guest.stateGhost == GhostState.EnterElevator);
         Game.AdvanceUntil(() => guest.Y > TowerLayout.FirstFloorY);
         Tower.MoveUpFloor(bSlow: false);
