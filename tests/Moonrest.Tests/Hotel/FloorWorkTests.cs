@@ -66,7 +66,6 @@ public sealed class FloorWorkTests
         using var game = GameDriver.Start(Saves.AtLevel(3, grade: 3).WithManager(ManagerType.Clean, 2, grade: 0, stats));
         if (isBoosting)
             FirstRoom.managerBoosting.ClickBoosting(0);
-        FirstRoom.SetCleanManager();
         FirstRoom.ShowClean(bShow: true, bIng: false);
         Assert.Equal(seconds, game.AdvanceUntil(() => !Data.floorData.listFloor[2].clean), tolerance: 0.1);
     }

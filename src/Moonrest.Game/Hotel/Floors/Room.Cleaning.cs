@@ -30,7 +30,12 @@ public sealed partial class Room
         CleanIfStaffed();
     }
 
-    public void ClickClean() => ShowClean(bShow: true, bIng: true);
+    /// <summary>A boost counts as it stands when the cleaning begins.</summary>
+    public void ClickClean()
+    {
+        SetCleanTotalTime();
+        ShowClean(bShow: true, bIng: true);
+    }
 
     void CleanIfStaffed()
     {

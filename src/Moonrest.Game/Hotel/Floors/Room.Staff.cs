@@ -11,7 +11,7 @@ public sealed partial class Room
         SetCsManager();
     }
 
-    /// <summary>Call when the cleaning post changes hands. A boost counts as it stands at that moment.</summary>
+    /// <summary>Call when the cleaning post changes hands. A cleaning under way goes on at the new pace.</summary>
     public void SetCleanManager()
     {
         cleanManager.Show(ManagerIn(Data.selectedCleanManagerIndex));

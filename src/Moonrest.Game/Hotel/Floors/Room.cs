@@ -65,11 +65,7 @@ public sealed partial class Room : RoomCommon, IUpdatable
             Beckon(buttonOpen);
     }
 
-    protected override void OnStart()
-    {
-        SetCleanTotalTime();
-        ShowRoomManager();
-    }
+    protected override void OnStart() => ShowRoomManager();
 
     protected override void ClickLevelUp()
     {
