@@ -6,6 +6,9 @@ public sealed partial class DataManager
     /// <summary>A mission names its floor with two digits, so no seed has more floors than this.</summary>
     public const int LastSeed = 100;
 
+    /// <summary>Under this seed only the first few kinds of guest come, and every manager is of one grade.</summary>
+    public const int PlainCastSeed = 10;
+
     const int TopGradeSeed = 7, MidGameSeed = 44;
     const int SeedCards = 100;
 

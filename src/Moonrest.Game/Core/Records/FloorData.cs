@@ -16,4 +16,6 @@ public sealed class FloorData
 
     /// <summary>Bottom up: public kinds 0 and 1, the guest rooms, then the other public kinds.</summary>
     public List<Floor> listFloor = [];
+
+    public bool BuysSingleLevels => selectGrade == 0;
 }

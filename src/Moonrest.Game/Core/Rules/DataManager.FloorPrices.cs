@@ -49,7 +49,7 @@ public sealed partial class DataManager
     public int GetFloorRankUpLevel(int floor)
     {
         var record = floorData.listFloor[floor];
-        var limit = floorData.selectGrade == 0 ? record.level + 1 : GetFloorRankUpGoalLevel(record.type, record.rankUpIndex);
+        var limit = floorData.BuysSingleLevels ? record.level + 1 : GetFloorRankUpGoalLevel(record.type, record.rankUpIndex);
         var level = record.level;
         for (var price = 0.0; level < limit; level++)
         {

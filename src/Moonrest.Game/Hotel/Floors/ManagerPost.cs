@@ -5,13 +5,12 @@ public sealed class ManagerPost : Button
 {
     public readonly Picture portrait = new Picture().Docked(Anchor.Bottom).Hidden();
     readonly Picture empty =
-        Theme.Icon("Sprite/Effect/glow", 230).Colored(Palette.Ink).At(0, -15).With(new Picture("Sprite/Manager/empty"));
-    readonly string pose;
+        Theme.Icon("Sprite/Effect/glow", 230).Colored(Palette.Ink).At(0, -15).With(new Picture(StaffLooks.Vacancy));
+    readonly bool holdsTablet;
 
-    /// <param name="pose">The portraits' names without their number.</param>
-    public ManagerPost(string pose = "manager")
+    public ManagerPost(bool holdsTablet = false)
     {
-        this.pose = pose;
+        this.holdsTablet = holdsTablet;
         this.Sized(140, 180).Pivoted(Anchor.Bottom).Hidden().Add(empty, portrait);
         portrait.Tween().ScaleTo(new Vector2(0.99f, 1.03f), 1.3f, Ease.InOutSine).Loop(backAndForth: true);
     }
@@ -20,6 +19,6 @@ public sealed class ManagerPost : Button
     {
         (empty.Active, portrait.Active) = (manager is null, manager is not null);
         if (manager is not null)
-            portrait.Sprite = $"Sprite/Manager/{pose}_{manager.index}";
+            portrait.Sprite = StaffLooks.Portrait(manager.index, holdsTablet);
     }
 }

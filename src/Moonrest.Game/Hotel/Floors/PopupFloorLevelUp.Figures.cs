@@ -2,12 +2,9 @@ namespace Moonrest.Game;
 
 public sealed partial class PopupFloorLevelUp
 {
-    const double StaySavedPerLevel = 0.1, ShortestStay = 1;
-
     void RefreshText()
     {
-        // With too little gold the button still names the next level and its price.
-        addLevel = Math.Max(1, Data.GetFloorRankUpLevel(floor) - Record.level);
+        addLevel = GetGradeAddLevel();
         textTopLevel.Text = LevelText(Record.level);
         buttonLevelUp.Caption.Text = LevelText(Record.level + addLevel);
         buttonLevelUp.Detail.Text = Data.GetGoldStr(Data.GetFloorLevelUpPrice(floor, addLevel));
@@ -34,16 +31,16 @@ public sealed partial class PopupFloorLevelUp
 
     void ShowStay(StatRow row)
     {
-        var baseStay = Tower.GetStayRoomTimeStart(Record.type, floor);
-        var stay = Math.Max(ShortestStay, baseStay - StaySavedPerLevel * (Record.level - 1));
-        row.Show(Text("Sec").Fill(stay), stay > ShortestStay ? "-" + Text("Sec").Fill(StaySavedPerLevel * addLevel) : "");
+        var stay = Math.Max(Tower.StayAtLevel(floor), RoomManager.ShortestStay);
+        var saving = Text("Sec").Fill(RoomManager.StayCutPerLevel * addLevel);
+        row.Show(Text("Sec").Fill(stay), stay > RoomManager.ShortestStay ? $"-{saving}" : "");
     }
 
     /// <summary>Buying level by level, a gain of nobody is left unsaid.</summary>
     void ShowCapacity(StatRow row)
     {
         var gain = (Record.level % Floor.LevelsPerExtraGuest + addLevel) / Floor.LevelsPerExtraGuest;
-        var isTold = Record.Capacity < Floor.MostPublicCapacity && (gain > 0 || Data.floorData.selectGrade != 0);
+        var isTold = Record.Capacity < Floor.MostPublicCapacity && (gain > 0 || !Data.floorData.BuysSingleLevels);
         row.Show(Text("Person").Fill(Record.Capacity), isTold ? "+" + Text("Person").Fill(gain) : "");
     }
 

@@ -14,19 +14,22 @@ public sealed partial class PopupFloorLevelUp : PopupBasic
 
     public override void RefreshPopup()
     {
-        var (isPublic, type, roomType) = (Record.IsPublic, Record.type, Record.type - Floor.FirstRoomType);
-        Title = $"{RoomCommon.FloorName(floor)} {(isPublic ? Text("PublicFull", type) : Text("Room", roomType))}";
-        imageTop.Sprite = isPublic ? $"Sprite/Room/levelup_public{type}" : $"Sprite/Room/levelup_room{roomType}";
-        Panel.Height = HeightFor(isPublic ? list.Length : RoomRows);
+        (Title, imageTop.Sprite) = (FloorLooks.Title(floor), FloorLooks.Banner(Record.type));
+        Panel.Height = HeightFor(Record.IsPublic ? list.Length : RoomRows);
 
         // The top edge stays put, so that the arrows stay under the pointer from floor to floor.
         Panel.Y = (HeightFor(list.Length) - Panel.Height) / 2;
         foreach (var row in list[RoomRows..])
-            row.Active = isPublic;
+            row.Active = Record.IsPublic;
         Restart(ref showArrow, ShowArrow());
         RefreshRankUp();
         ClickGrade(Data.floorData.selectGrade);
     }
+
+    /// <summary>With too little gold the button still names the next level and its price.</summary>
+    int GetGradeNextLevel() => Math.Max(Data.GetFloorRankUpLevel(floor), Record.level + 1);
+
+    int GetGradeAddLevel() => GetGradeNextLevel() - Record.level;
 
     void ClickGrade(int index)
     {

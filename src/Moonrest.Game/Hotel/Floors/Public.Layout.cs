@@ -24,6 +24,6 @@ public sealed partial class Public
 
         (buttonOpen.Caption.Text, buttonOpen.OnClick) = (Text("OPEN"), ClickOpen);
         (buttonGoldBox.OnClick, goldBubble.OnClick) = (SetShowGoldBubble, GetCollectGold);
-        goldManager.OnClick = () => OpenStaff(ManagerType.Gold);
+        goldManager.OnClick = ClickGoldManager;
     }
 }

@@ -5,15 +5,13 @@ public sealed partial class Public : RoomCommon, IUpdatable
 {
     float currentCollectGoldTime;
 
-    protected override string KindName => Text("PublicFull", type);
-
     static bool SellsLevels => Data.missionData.missionClear >= 1;
 
     public void Update(float deltaTime)
     {
         if (Data.bResetGame)
             return;
-        if (ManagerIn(Data.selectedGoldManagerIndex) is { } manager && (currentCollectGoldTime += deltaTime) >= manager.stats)
+        if (ManagerAt(ManagerType.Gold) is { } manager && (currentCollectGoldTime += deltaTime) >= manager.stats)
         {
             currentCollectGoldTime = 0;
             GetCollectGold();
@@ -35,7 +33,7 @@ public sealed partial class Public : RoomCommon, IUpdatable
     public void SetGoldManager()
     {
         currentCollectGoldTime = 0;
-        goldManager.Show(ManagerIn(Data.selectedGoldManagerIndex));
+        goldManager.Show(ManagerAt(ManagerType.Gold));
     }
 
     protected override void OnCreate()
@@ -48,6 +46,8 @@ public sealed partial class Public : RoomCommon, IUpdatable
             Beckon(buttonOpen);
     }
 
+    void ClickGoldManager() => OpenStaff(ManagerType.Gold);
+
     void ClickOpen()
     {
         Tower.BuyPublic(index);
@@ -58,7 +58,7 @@ public sealed partial class Public : RoomCommon, IUpdatable
     {
         buttonOpen.Settle();
         goldBox.Active = true;
-        ShowOpen("public", bEffect);
+        ShowOpen(bEffect);
         ShowLevelControl(SellsLevels);
         ShowGoldManager();
     }

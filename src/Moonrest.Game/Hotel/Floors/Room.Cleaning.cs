@@ -39,7 +39,7 @@ public sealed partial class Room
 
     void CleanIfStaffed()
     {
-        if (AwaitsCleaning && ManagerIn(Data.selectedCleanManagerIndex) is not null)
+        if (AwaitsCleaning && ManagerAt(ManagerType.Clean) is not null)
             ClickClean();
     }
 
@@ -80,7 +80,7 @@ public sealed partial class Room
     void SetCleanTotalTime()
     {
         cleanTotalTime = Tower.GetStayRoomTimeStart(type, index);
-        if (ManagerIn(Data.selectedCleanManagerIndex) is { } manager)
-            cleanTotalTime = (cleanTotalTime - manager.stats) * Data.GetManagerBoostRate(Data.selectedCleanManagerIndex[index]);
+        if (ManagerAt(ManagerType.Clean) is { } manager)
+            cleanTotalTime = (cleanTotalTime - manager.stats) * Data.GetManagerBoostRate(Data.IndexOf(manager));
     }
 }

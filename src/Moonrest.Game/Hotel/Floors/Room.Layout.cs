@@ -10,7 +10,7 @@ public sealed partial class Room
 
     public readonly Curio[] item = [.. ShelfX.Select((x, i) => new Curio(i).At(x, ShelfY))];
     public readonly ManagerPost cleanManager = new ManagerPost().At(-462, 50);
-    public readonly ManagerPost csManager = new ManagerPost("tablet_manager").At(466, 150);
+    public readonly ManagerPost csManager = new ManagerPost(holdsTablet: true).At(466, 150);
     public readonly TextButton buttonOpenDisable =
         Theme.Button(Tone.Grey, Text("OpenCondition_0"), null, 600, 140, Icons.Lock).WithDetail().At(0, MiddleY).Hidden();
 
@@ -37,8 +37,7 @@ public sealed partial class Room
 
         (buttonOpen.Caption.Text, buttonOpen.OnClick) = (Text("Mission_6"), ClickOpen);
         (buttonClean.OnClick, buttonCleanBack.OnClick) = (ClickClean, ClickCleanBack);
-        cleanManager.OnClick = () => OpenStaff(ManagerType.Clean);
-        csManager.OnClick = () => OpenStaff(ManagerType.Cs);
+        (cleanManager.OnClick, csManager.OnClick) = (ClickCleanManager, ClickCsManager);
         buttonOpenDisable.Interactable = false;
 
         cleanDust.Tween().FadeTo(1, Dice.Float(2, 3)).Loop(backAndForth: true);

@@ -14,7 +14,7 @@ public sealed partial class Room
     /// <summary>Call when the cleaning post changes hands. A cleaning under way goes on at the new pace.</summary>
     public void SetCleanManager()
     {
-        cleanManager.Show(ManagerIn(Data.selectedCleanManagerIndex));
+        cleanManager.Show(ManagerAt(ManagerType.Clean));
         SetCleanTotalTime();
         CleanIfStaffed();
     }
@@ -22,7 +22,7 @@ public sealed partial class Room
     /// <summary>Call when the guest-service post changes hands. A new manager takes the tip that is waiting.</summary>
     public void SetCsManager()
     {
-        var manager = ManagerIn(Data.selectedCsManagerIndex);
+        var manager = ManagerAt(ManagerType.Cs);
         csManager.Show(manager);
         if (manager is null)
             return;
@@ -30,6 +30,10 @@ public sealed partial class Room
         if (guest is { IsBubbleShown: true, stateBubble: BubbleType.Gold })
             guest.ClickBubble();
     }
+
+    void ClickCleanManager() => OpenStaff(ManagerType.Clean);
+
+    void ClickCsManager() => OpenStaff(ManagerType.Cs);
 
     /// <summary>Guest service steps out while the room is dirty, and takes its boost button along.</summary>
     void ShowPosts()

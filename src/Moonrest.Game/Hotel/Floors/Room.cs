@@ -13,8 +13,6 @@ public sealed partial class Room : RoomCommon, IUpdatable
 
     public OpenState stateOpen { get; private set; } = OpenState.Unset;
 
-    protected override string KindName => Text("RoomFull", type);
-
     public void Update(float deltaTime)
     {
         if (Data.bResetGame)
@@ -96,7 +94,7 @@ public sealed partial class Room : RoomCommon, IUpdatable
         stateOpen = OpenState.Open;
         buttonOpen.Settle();
         SetLook(Math.Clamp((Record.rankUpIndex - 1) / 2, 0, RichestLook));
-        ShowOpen("room", bEffect);
+        ShowOpen(bEffect);
         ShowLevelControl(Tutorial.GetEndTutorial());
         ShowItems();
     }

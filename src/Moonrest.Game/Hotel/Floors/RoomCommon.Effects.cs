@@ -2,20 +2,14 @@ namespace Moonrest.Game;
 
 public abstract partial class RoomCommon
 {
-    Routine? roomEffect, closeElevator;
+    Routine? roomEffect;
 
     /// <summary>The income multiplier of a rank, as the player reads it.</summary>
     public static string RankText(int rankUpIndex) => Text("RoomRankUp").Fill(Math.Pow(2, rankUpIndex - 1));
 
     public void OpenDoor(bool isOpen) => door.Sprite = DoorSprite(isOpen);
 
-    /// <summary>The door closes again by itself, counting from the last arrival.</summary>
-    public void OpenElevator()
-    {
-        aniElevator.Play("ev_open");
-        Sound.PlaySfx(Sfx.ElevatorOpen, bAuto: true);
-        Restart(ref closeElevator, CloseElevator());
-    }
+    public void OpenElevator() => aniElevator.Open();
 
     public virtual void ShowRankUp() => AddRoomEffect();
 
@@ -25,15 +19,6 @@ public abstract partial class RoomCommon
         Sound.PlaySfx(Sfx.New);
         openEffect.Flash("room_open");
         Restart(ref roomEffect, ResetRoomEffect());
-    }
-
-    IEnumerable<Wait> CloseElevator()
-    {
-        yield return Wait.Seconds(0.9f);
-        Sound.PlaySfx(Sfx.ElevatorClose, bAuto: true);
-        yield return Wait.Seconds(2.1f);
-        aniElevator.Play("ev_closed");
-        Sound.PlaySfx(Sfx.ElevatorClose, bAuto: true);
     }
 
     IEnumerable<Wait> ResetRoomEffect()

@@ -23,7 +23,7 @@ public abstract partial class RoomCommon
     readonly Picture roomImage = new Picture().At(0, MiddleY), wallImage = new Picture().At(400, MiddleY);
     readonly Lamps lamps = new();
     readonly Picture door = new Picture(DoorSprite(isOpen: false)).At(281, 242);
-    readonly Rig aniElevator = new Rig("Animation/floor_elevator") { TimeScale = 2 }.At(425, 400);
+    readonly ElevatorDoor aniElevator = new ElevatorDoor("Animation/floor_elevator").At(425, 400);
     readonly Rig openEffect = new Rig("Animation/room_open").At(0, MiddleY).Ordered(OverGuests + 1).Hidden();
     readonly Box roomName = Theme.Pill(0, 58).Pivoted(Anchor.Left).At(-526, 594).Ordered(OverGuests).Hidden();
     readonly Label textName = Theme.Caption(size: 36);

@@ -18,11 +18,6 @@ public abstract partial class RoomCommon : Node
     /// <summary>Until the first guest room is built, the buttons that lead there beckon.</summary>
     protected static bool IsFirstHotel => Data.gameData.IsFirstHotel;
 
-    protected abstract string KindName { get; }
-
-    /// <summary>"2nd Floor" for the index 1.</summary>
-    public static string FloorName(int index) => Data.GetOrdinalNumber(index + 1) + Text("Floor");
-
     /// <summary>Renumbers, renames and moves the floor.</summary>
     public void SetIndex(int newIndex)
     {
@@ -56,9 +51,8 @@ public abstract partial class RoomCommon : Node
 
     protected static void Beckon(Node button, float scale = 1.1f) => button.Pulse(scale, swell: 0.4f, relax: 0.4f);
 
-    /// <summary>This floor's manager in an assignment table. The tables are empty until the staff screen starts.</summary>
-    protected Manager? ManagerIn(List<int> table) =>
-        index < table.Count && table[index] >= 0 ? Data.managerData.listManager[table[index]] : null;
+    protected Manager? ManagerAt(ManagerType post) =>
+        Data.PostHolder(post, index) is var holder and not DataManager.NoManager ? Data.managerData.listManager[holder] : null;
 
     protected void OpenStaff(ManagerType post) => Popups.ShowPopup(PopupType.Management, index0: (int)post, index1: index);
 
@@ -69,11 +63,11 @@ public abstract partial class RoomCommon : Node
         lamps.Light(look);
     }
 
-    protected void ShowOpen(string emblem, bool bEffect)
+    protected void ShowOpen(bool bEffect)
     {
         (open.Active, interior.Active) = (false, true);
         roomName.Active = buttons.Drawn = Data.pvMode == 0;
-        buttons.imageFloorInfo.Sprite = $"Sprite/Mission/{emblem}_{type}";
+        buttons.imageFloorInfo.Sprite = FloorLooks.Emblem(Record.type);
         RefreshName();
         if (bEffect)
             AddRoomEffect();
@@ -90,7 +84,7 @@ public abstract partial class RoomCommon : Node
 
     void RefreshName()
     {
-        textName.Text = $"{FloorName(index)} <size=28><color=#d5d5d5>{KindName}</color></size>";
+        textName.Text = $"{FloorLooks.Number(index)} <size=28><color=#d5d5d5>{FloorLooks.FullName(Record.type)}</color></size>";
         roomName.Width = textName.PreferredWidth + NamePadding;
     }
 }

@@ -93,10 +93,11 @@ public sealed partial class Ghost
     void StartOverTimeFront()
     {
         Guests.listFrontGhost.Remove(this);
-        LeaveDeskAngry();
+        NoFront();
     }
 
-    void LeaveDeskAngry()
+    /// <summary>Leaves the desk angry, and those behind step up.</summary>
+    void NoFront()
     {
         SetAngryGhost();
         Guests.CloseUpQueue(delay: 1);

@@ -3,6 +3,9 @@ namespace Moonrest.Game;
 // The ride and the walks upstairs. Points here are measured from the guest's floor, which may rise at any moment.
 public sealed partial class Ghost
 {
+    const float LandingPause = 1, StepsToDoor = 50;
+    const int RestPercent = 10;
+
     static readonly Vector2 Landing = new(420, 400), Corridor = new(460, 240), Threshold = new(170, 180);
     static readonly Vector2 TutorialSpot = new(120, 140);
     static readonly Rect WanderArea = new(new(-400, 50), new(170, 290));
@@ -34,8 +37,9 @@ public sealed partial class Ghost
         figure.Tween().Wait(0.3f).FadeTo(1, 0.4f);
         var view = Tower.listFloor[floorIndex];
         view.OpenElevator();
-        view.Tween().Wait(normalSpeed * 50 + 1).Then(() => view.OpenDoor(true)).Wait(2).Then(() => view.OpenDoor(false));
-        After(1, EnterRoom);
+        view.Tween().Wait(LandingPause + StepsToDoor * normalSpeed)
+            .Then(() => view.OpenDoor(true)).Wait(2).Then(() => view.OpenDoor(false));
+        After(LandingPause, EnterRoom);
     }
 
     void EnterRoom()
@@ -52,7 +56,7 @@ public sealed partial class Ghost
     void MoveRoom()
     {
         StopTweens();
-        if (Dice.Int(0, 10) == 0)
+        if (Dice.Int(0, 100) < RestPercent)
         {
             Tween().Wait(1).Then(MoveRoom);
             return;

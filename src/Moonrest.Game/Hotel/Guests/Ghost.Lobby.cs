@@ -11,20 +11,14 @@ public sealed partial class Ghost
 
     public int seatChairNum { get; private set; } = NoChair;
 
-    /// <summary>Moves on from the desk: to the door unless others wait for it, else to a chair, else home.</summary>
+    /// <summary>Moves on from the desk, or goes home if every chair is taken.</summary>
     public void SetMoveElevator()
     {
         Guests.CloseUpQueue(delay: 0.5f);
-        if (!Guests.bSeatChair.Contains(false))
-        {
-            LeaveDeskAngry();
-            return;
-        }
-        ShowGetGold(GetGoldType.Front);
-        if (Guests.HasRoomAtDoor && Guests.GetElevatorSeatGhostCount() == 0)
-            WalkToDoor();
+        if (Guests.bSeatChair.Contains(false))
+            MovingElevator();
         else
-            WalkToChair();
+            NoFront();
     }
 
     /// <summary>Asks to go up if it is the first at the door.</summary>
@@ -75,6 +69,16 @@ public sealed partial class Ghost
         // It melts into the cabin just as the doors close.
         figure.Tween().Wait(LongestBoardingWalk - 0.3f).FadeTo(0, 0.3f);
         After(BoardingSeconds, () => Run(UpFloor()));
+    }
+
+    /// <summary>Pays, and heads for the door unless others wait for it.</summary>
+    void MovingElevator()
+    {
+        ShowGetGold(GetGoldType.Front);
+        if (Guests.HasRoomAtDoor && Guests.GetElevatorSeatGhostCount() == 0)
+            WalkToDoor();
+        else
+            WalkToChair();
     }
 
     void WalkToDoor()

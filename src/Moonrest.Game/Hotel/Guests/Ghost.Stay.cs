@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 // The stay with its ring, and the checkout.
 public sealed partial class Ghost
 {
-    const float StayCutPerLevel = 0.1f, VideoExtraStay = 300, ShortestStay = 1, FarewellSeconds = 1.5f;
+    const float VideoExtraStay = 300, FarewellSeconds = 1.5f;
     const float TapSeconds = 1, TutorialTapSeconds = 4.95f;
     const int ClaimsBeforeFast = 4;
 
@@ -22,16 +22,20 @@ public sealed partial class Ghost
     /// <summary>The seconds of the whole stay as things are now.</summary>
     public float GetStayRoomTime()
     {
-        var level = Data.floorData.listFloor[floorIndex].level;
-        var seconds = Tower.GetStayRoomTimeStart(roomIndex, floorIndex) - StayCutPerLevel * (level - 1);
+        var seconds = Tower.StayAtLevel(floorIndex);
         if (Data.pvMode > 0)
             seconds += VideoExtraStay;
         if (WantsPublic)
-            return Math.Max(seconds * Data.GetManagerBoostRate(Data.selectedGoldManagerIndex[floorIndex]), ShortestStay);
-
-        if (Data.selectedCsManagerIndex[floorIndex] is var host and not DataManager.NoManager)
-            seconds = (seconds - Data.managerData.listManager[host].stats) * Data.GetManagerBoostRate(host);
-        return Math.Max(seconds - Data.ItemEffect(Item.StayTime), ShortestStay);
+        {
+            seconds *= Data.GetManagerBoostRate(Data.selectedGoldManagerIndex[floorIndex]);
+        }
+        else
+        {
+            if (Data.selectedCsManagerIndex[floorIndex] is var host and not DataManager.NoManager)
+                seconds = (seconds - Data.managerData.listManager[host].stats) * Data.GetManagerBoostRate(host);
+            seconds -= Data.ItemEffect(Item.StayTime);
+        }
+        return Math.Max(seconds, RoomManager.ShortestStay);
     }
 
     void StayRoom()

@@ -8,8 +8,8 @@ public sealed partial class Ghost
     /// <summary>The first mission set ends by asking for this kind, after so many claims.</summary>
     const int FirstNewKind = 1, ClaimsBeforeNewKind = 5;
 
-    /// <summary>The developer's seed in which only the first few kinds come.</summary>
-    const int FewKindsSeed = 10, FewKinds = 3;
+    /// <summary>The kinds that come under <see cref="DataManager.PlainCastSeed"/>.</summary>
+    const int FewKinds = 3;
 
     static readonly Vector2 TutorialStop = new(100, 500);
 
@@ -58,7 +58,7 @@ public sealed partial class Ghost
         if (Data.pvMode == DataManager.PvParade)
             return Data.GetPvSelectGhost();
         var kinds = Math.Min(Math.Max(Data.gameData.level, Data.ghostData.openGhostNum), GhostData.Kinds);
-        return Dice.Int(0, Data.initFirstNum == FewKindsSeed ? FewKinds : kinds);
+        return Dice.Int(0, Data.initFirstNum == DataManager.PlainCastSeed ? FewKinds : kinds);
     }
 
     void AnswerInvitation()

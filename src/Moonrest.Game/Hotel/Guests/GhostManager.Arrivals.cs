@@ -73,15 +73,19 @@ public sealed partial class GhostManager
 
     void AnnounceCalledGuest(Vector2 head)
     {
-        // The gauge is left looking full for a second.
         showAddGhostCurrentTime = 0;
-        After(1, SetShowAddGhostGauge);
+        StartShowAddGhost();
         Lobby.ShowAddShowEffect(head);
         if (Tutorial.GetSelectGuide() != GuideType.Speaker)
             return;
         Hub.guideLayer.ShowGuideCircle(false);
         Lobby.ShowDeskArrow(false);
         Tutorial.SetSelectGuide(GuideType.Mission);
-        After(2, () => Hub.bottomMenuLayer.ShowGuideText(true, GuideType.Mission));
+        StartMissionGuide();
     }
+
+    /// <summary>Leaves the gauge looking full for a second.</summary>
+    void StartShowAddGhost() => After(1, SetShowAddGhostGauge);
+
+    void StartMissionGuide() => After(2, () => Hub.bottomMenuLayer.ShowGuideText(true, GuideType.Mission));
 }

@@ -22,15 +22,11 @@ public sealed class GuestBubble : ButtonClick
         var isThought = type is BubbleType.Gift or BubbleType.Angry or BubbleType.NoRoom or BubbleType.Speed;
         shape.Sprite = isThought ? "Sprite/Bubble/think" : "Sprite/Bubble/speech";
         icon.Settle().Sprite = IconNames[(int)type] is { } name ? $"Sprite/Bubble/{name}" : null;
-        destination.Sprite = type == BubbleType.NoRoom ? EmblemOf(floorType) : null;
+        destination.Sprite = type == BubbleType.NoRoom ? FloorLooks.BubbleIcon(floorType) : null;
         textNew.Text = type == BubbleType.New ? Text("GuestNew") : null;
         Active = true;
         this.PopIn(from: 0.6f, seconds: 0.25f);
     }
 
     public void PulseIcon() => icon.Settle().Tween().ScaleTo(0.5f, 0.1f, Ease.Linear).Then().ScaleTo(1, 0);
-
-    static string EmblemOf(int floorType) => floorType < Floor.FirstRoomType
-        ? $"Sprite/Room/icon_public{floorType}"
-        : $"Sprite/Room/icon_room{floorType - Floor.FirstRoomType}";
 }

@@ -7,10 +7,9 @@ public sealed partial class FrontManager
 
     static readonly Vector2 OverDoor = new(440, 1530), BesideDoor = new(280, 1380);
 
-    bool bOpenElevatorDoor;
-    Routine? doorCycle;
-
     public bool bShowElevatorTime { get; private set; }
+
+    bool bOpenElevatorDoor => aniFrontElevator.IsOpen;
 
     /// <summary>The timer is drawn, and fills, only while the door is shut.</summary>
     public void ShowElevatorTime(bool bShow)
@@ -71,22 +70,11 @@ public sealed partial class FrontManager
             guest.NoRoom();
             return;
         }
-        Restart(ref doorCycle, OpenElevator());
+        OpenElevator();
         guest.floorIndex = Tower.AddRoomCheckIn(guest.roomIndex, guest.index);
         Run(Guests.EnterElevator(guest));
         Hub.SetMissionList(MissionType.ElevatorHelp);
     }
 
-    IEnumerable<Wait> OpenElevator()
-    {
-        bOpenElevatorDoor = true;
-        aniFrontElevator.Play("ev_open");
-        Sound.PlaySfx(Sfx.ElevatorOpen, bAuto: true);
-        yield return Wait.Seconds(0.9f);
-        Sound.PlaySfx(Sfx.ElevatorClose, bAuto: true);
-        yield return Wait.Seconds(2.1f);
-        bOpenElevatorDoor = false;
-        aniFrontElevator.Play("ev_closed");
-        Sound.PlaySfx(Sfx.ElevatorClose, bAuto: true);
-    }
+    void OpenElevator() => aniFrontElevator.Open();
 }

@@ -29,7 +29,7 @@ public sealed partial class FrontManager
     readonly LobbyScenery scenery = new();
     readonly Rig frontUpgrade = new Rig("Animation/front_desk").At(0, DeskY);
     readonly Rig changeEffect = Theme.Effect("Animation/front_up").At(0, DeskTop).Ordered(TowerLayout.TimerOrder);
-    readonly Rig aniFrontElevator = new Rig("Animation/lobby_elevator") { TimeScale = 2 }.At(ElevatorPosition);
+    readonly ElevatorDoor aniFrontElevator = new ElevatorDoor("Animation/lobby_elevator").At(ElevatorPosition);
     readonly Picture imageSpeaker = new("Sprite/Front/speaker");
     readonly Rig deskOpenEffect = Theme.Effect("Animation/burst");
     readonly GuideArrow arrow = new GuideArrow().At(0, 80);

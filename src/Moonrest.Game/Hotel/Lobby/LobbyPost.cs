@@ -8,7 +8,7 @@ public sealed class LobbyPost : Node
 
     public readonly Button buttonManager;
     public readonly Picture imageManager = new Picture().Pivoted(Anchor.Bottom).Hidden();
-    public readonly Picture emptyManager = new Picture("Sprite/Manager/empty").Pivoted(Anchor.Bottom);
+    public readonly Picture emptyManager = new Picture(StaffLooks.Vacancy).Pivoted(Anchor.Bottom);
 
     /// <summary>The hand bell that floats beside a manager whose own hands hold a tablet.</summary>
     readonly Picture hand = new Picture(BellAtRest).Anchored(Anchor.Bottom).At(68, 0).Bob(72, 82, 0.9f);
@@ -35,7 +35,7 @@ public sealed class LobbyPost : Node
 
     public void ShowManager(int portrait)
     {
-        imageManager.Sprite = $"Sprite/Manager/{(holdsTablet ? "tablet_manager" : "manager")}_{portrait}";
+        imageManager.Sprite = StaffLooks.Portrait(portrait, holdsTablet);
         imageManager.Scale = new(!holdsTablet && portrait >= Manager.FirstSuperIndex ? SuperScale : 1);
         imageManager.X = portrait == Manager.FirstSuperIndex ? -10 : 0;
         (imageManager.Active, emptyManager.Active) = (true, false);

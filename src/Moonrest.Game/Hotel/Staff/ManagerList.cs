@@ -56,9 +56,10 @@ public sealed partial class ManagerList : Node
         buttonBoost.Active = CanBoost;
         if (state == BoostState.Never)
             return;
-        object time = state == BoostState.Idle ? Data.GetManagerBoostingPlayTime(managerIndex) / 60 : Hub.GetTimeText(left);
-        textBoosting.Text =
-            Text("ManagerBoosting", (int)state).Fill(Text("ManagerBoostingFunction", (int)manager.type), manager.grade + 2, time);
+        var (task, speedUp) = (Text("ManagerBoostingFunction", (int)manager.type), manager.grade + 2);
+        var minutes = Data.GetManagerBoostingPlayTime(managerIndex) / 60;
+        var time = state == BoostState.Idle ? $"{minutes}" : Hub.GetTimeText(left);
+        textBoosting.Text = Text("ManagerBoosting", (int)state).Fill(task, speedUp, time);
         textBoosting.Color =
             state switch { BoostState.Idle => Palette.Cream, BoostState.Boosting => Palette.Gold, _ => Palette.Ash };
         (boostIcon.Active, boosIconGray.Active) = (state != BoostState.Cooling, state == BoostState.Cooling);

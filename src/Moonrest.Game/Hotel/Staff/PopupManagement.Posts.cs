@@ -30,6 +30,8 @@ public sealed partial class PopupManagement
             atDoor.WaitElevator();
     }
 
+    int GetSelectedManagerIndex() => Data.IndexOf(SelectedManager);
+
     void SetTotalList()
     {
         foreach (var (index, manager) in Data.managerData.listManager.Index())
@@ -91,7 +93,7 @@ public sealed partial class PopupManagement
         var (row, manager) = (SelectedRoster.Selected!, SelectedManager);
         var floor = manager.IsOnDuty ? manager.workingFloor : workingFloor;
         manager.workingFloor = workingFloor;
-        SetOnManagerIndex(manager.type, manager.IsOnDuty ? Data.IndexOf(manager) : DataManager.NoManager, floor);
+        SetOnManagerIndex(manager.type, manager.IsOnDuty ? GetSelectedManagerIndex() : DataManager.NoManager, floor);
         Data.SaveManagerData();
         row.RefreshText();
         ClickList(row);

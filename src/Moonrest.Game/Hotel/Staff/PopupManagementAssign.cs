@@ -16,8 +16,8 @@ public sealed class PopupManagementAssign : PopupBasic
 
     public PopupManagementAssign() : base(PopupType.ManagementAssign, title: "SelectAssign", size: (1020, 780))
     {
-        buttonLeft = Theme.ArrowButton(right: false, () => Turn(-1)).InButtonRow(-SideX);
-        buttonRight = Theme.ArrowButton(right: true, () => Turn(1)).InButtonRow(SideX);
+        buttonLeft = Theme.ArrowButton(right: false, ClickLeft).InButtonRow(-SideX);
+        buttonRight = Theme.ArrowButton(right: true, ClickRight).InButtonRow(SideX);
         buttonSelect = Theme.Button(Tone.Mint, Text("ManagerOn"), ClickSelect, width: 420).InButtonRow();
         Panel.Add([Theme.Well(948, 500).At(0, 55), .. roomList, buttonLeft, buttonRight, buttonSelect]);
     }
@@ -28,6 +28,10 @@ public sealed class PopupManagementAssign : PopupBasic
         centerIndex = Math.Max(0, listAssign.IndexOf(index_1));
         SetImage();
     }
+
+    void ClickLeft() => Turn(-1);
+
+    void ClickRight() => Turn(1);
 
     void Turn(int by)
     {
@@ -67,13 +71,7 @@ public sealed class PopupManagementAssign : PopupBasic
             Add(Theme.Tile(size.X + 24, size.Y + 24, selected: scale == 1), image, textFloor);
         }
 
-        public void Show(int index)
-        {
-            var floor = Data.floorData.listFloor[index];
-            var (picture, name, kind) =
-                floor.IsPublic ? ("public", "PublicFull", floor.type) : ("room", "Room", floor.type - Floor.FirstRoomType);
-            image.Sprite = $"Sprite/Room/assign_{picture}_{kind}";
-            textFloor.Text = $"{Data.GetOrdinalNumber(index + 1)}{Text("Floor")} {Text(name, kind)}";
-        }
+        public void Show(int index) =>
+            (image.Sprite, textFloor.Text) = (FloorLooks.Card(Data.floorData.listFloor[index].type), FloorLooks.Title(index));
     }
 }

@@ -31,10 +31,12 @@ public sealed class PopupSuperManager : PopupBasic
     {
         for (var i = 0; i < Offers.Length; i++)
             SetList(i);
-        Run(Routine.Every(1, RefreshTime));
+        StartCheckTime();
     }
 
     void SetList(int index) => Offers[index].Show(taken: Data.updateAData.getSuperManager[index]);
+
+    void StartCheckTime() => Run(Routine.Every(1, RefreshTime));
 
     void RefreshTime()
     {

@@ -5,15 +5,12 @@ public static class Recruiting
 {
     const int Grades = 4, MostGuests = 3;
 
-    /// <summary>The developer seed under which every manager is of grade 1.</summary>
-    const int EvenStaffSeed = 10;
-
     static readonly float[] SuperStats = [8, 17, 9, 8];
 
     public static Manager Draw(ManagerType type)
     {
         var grade = Pick("ManagerGrade", Grades);
-        if (Data.initFirstNum == EvenStaffSeed)
+        if (Data.initFirstNum == DataManager.PlainCastSeed)
             grade = 1;
         var ghost = Pick($"ManagerGhost_{grade}", MostGuests) + 1;
         var portrait = Dice.Int(0, ManagerData.Portraits);

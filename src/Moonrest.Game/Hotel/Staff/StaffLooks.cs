@@ -4,8 +4,10 @@ namespace Moonrest.Game;
 public static class StaffLooks
 {
     public const string Boost = "Sprite/Manager/boost", BoostGray = "Sprite/Manager/boost_gray";
+    public const string Vacancy = "Sprite/Manager/empty";
 
-    public static string Portrait(int index) => $"Sprite/Manager/manager_{index}";
+    public static string Portrait(int index, bool holdsTablet = false) =>
+        holdsTablet ? $"Sprite/Manager/tablet_manager_{index}" : $"Sprite/Manager/manager_{index}";
 
     public static string Circle(int grade) => $"Sprite/Manager/manager_circle_{grade}";
 

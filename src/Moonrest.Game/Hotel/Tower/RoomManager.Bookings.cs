@@ -4,6 +4,7 @@ namespace Moonrest.Game;
 public sealed partial class RoomManager
 {
     public const int Vacant = -1;
+    public const float StayCutPerLevel = 0.1f, ShortestStay = 1;
 
     const float FirstRoomStay = 20, StayPerRoom = 10, LongestRoomStay = 120;
     static readonly float[] PublicStays = [20, 30, 40, 60, 120];
@@ -32,6 +33,10 @@ public sealed partial class RoomManager
     public float GetStayRoomTimeStart(int type, int floor) => type < Floor.FirstRoomType
         ? PublicStays[type]
         : Math.Min(FirstRoomStay + StayPerRoom * Records[floor].typeNum, LongestRoomStay);
+
+    /// <summary>The seconds of a stay at the floor's level, not yet held to <see cref="ShortestStay"/>.</summary>
+    public float StayAtLevel(int floor) =>
+        GetStayRoomTimeStart(Records[floor].type, floor) - StayCutPerLevel * (Records[floor].level - 1);
 
     List<int> FloorsWithRoom(int type) =>
         [.. Enumerable.Range(0, Records.Count).Where(i => Records[i].type == type && HasRoom(i))];
