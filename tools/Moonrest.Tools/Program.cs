@@ -6,6 +6,9 @@ var tools = new RootCommand("Tools for working on Moonrest Hotel.")
     BenchCommand.Create(),
     PlayCommand.Create(),
     ScreensCommand.Create(),
+    SoakCommand.Create(),
+    KillCommand.Create(),
+    DamageCommand.Create(),
     SoundsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -57,6 +57,13 @@ public sealed partial class Stage : IDisposable
     /// <summary>The topmost node that would take a press at this canvas point.</summary>
     public Node? HitTest(Vector2 point) => BuildDisplayList().HitTest(point);
 
+    /// <summary>The nodes on screen that draw something or take presses, back to front.</summary>
+    public List<Node> Visible()
+    {
+        var list = BuildDisplayList();
+        return [.. Enumerable.Range(0, list.Count).Select(i => list[i].Node)];
+    }
+
     /// <summary>No frames are run while the game is in the background.</summary>
     public void SetBackground(bool inBackground)
     {

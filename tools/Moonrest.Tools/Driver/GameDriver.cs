@@ -19,6 +19,9 @@ public sealed record Setup
 
     /// <summary>Reads pictures on other threads, as for a player. A scene then takes an unknown number of frames to load.</summary>
     public bool PreloadsPictures { get; init; }
+
+    /// <summary>Picks the reported problems that are no failure in this game.</summary>
+    public Predicate<string> Overlooks { get; init; } = _ => false;
 }
 
 /// <summary>
@@ -76,6 +79,17 @@ public sealed partial class GameDriver : IDisposable
             game.Stage.Dispose();
             game.Launch();
         }
+        game.Frame();
+        return game;
+    }
+
+    /// <summary>Starts on a store that comes from elsewhere, and stops at the title.</summary>
+    public static GameDriver StartOn(IReadOnlyDictionary<string, string> store, Setup setup)
+    {
+        var game = new GameDriver(setup);
+        foreach (var (key, value) in store)
+            game.Store.Committed[key] = value;
+        game.Launch();
         game.Frame();
         return game;
     }
@@ -145,6 +159,7 @@ public sealed partial class GameDriver : IDisposable
 
     void ThrowProblems()
     {
+        problems.RemoveAll(Setup.Overlooks);
         if (problems.Count == 0)
             return;
         var report = string.Join('\n', problems.Distinct());

@@ -4,12 +4,12 @@ namespace Moonrest.Tools;
 
 public static class Snapshots
 {
-    public static SKImage Of(Stage stage)
+    public static SKImage Of(Stage stage, int shrink = 1)
     {
-        var screen = stage.Platform.Screen;
-        using var surface = SKSurface.Create(new SKImageInfo(screen.Width, screen.Height));
+        var (width, height) = (stage.Platform.Screen.Width / shrink, stage.Platform.Screen.Height / shrink);
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
         surface.Canvas.Clear(SKColors.Black);
-        stage.Draw(surface.Canvas, SKRect.Create(screen.Width, screen.Height));
+        stage.Draw(surface.Canvas, SKRect.Create(width, height));
         return surface.Snapshot();
     }
 

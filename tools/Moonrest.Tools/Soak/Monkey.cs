@@ -1,0 +1,71 @@
+namespace Moonrest.Tools;
+
+/// <summary>A player without a plan, on a machine that cannot be trusted.</summary>
+sealed partial class Monkey
+{
+    const double LongestAbsence = 400 * 24 * 60 * 60;
+
+    readonly GameDriver game;
+    readonly Random random;
+
+    /// <summary>Each move, as many times over as it is likely.</summary>
+    readonly Action[] moves;
+
+    public Monkey(GameDriver game, Random random)
+    {
+        (this.game, this.random) = (game, random);
+        (int Share, Action Move)[] shares =
+        [
+            (480, TapControl), (90, TapRepeatedly), (50, TapTwoControls), (30, TapAnywhere), (15, HoldControl),
+            (60, DragControl), (25, DragAnywhere), (25, TurnWheel), (45, PressKey), (110, Wait), (25, SeeAdvertOut),
+            (20, PlaySensibly), (8, Minimise), (8, JumpClock), (4, Restart), (2, Draw),
+        ];
+        moves = [.. shares.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Share))];
+    }
+
+    public void Act(int times)
+    {
+        for (var i = 0; i < times; i++)
+            Act();
+    }
+
+    public void Act()
+    {
+        random.Pick(moves)();
+
+        // Half of the moves follow on the very next frame; the others give an animation some or all of its time.
+        if (random.OneIn(2))
+            game.Advance(random.Between(0, 0.6f));
+        if (game.Host.QuitRequested)
+            game.Restart(Absence());
+    }
+
+    void PressKey() => game.Press(random.OneIn(2) ? Key.Back : random.Pick(Enum.GetValues<Key>()));
+
+    void Wait() => game.Advance((float)random.OnAnyScale(0.1, 8));
+
+    void SeeAdvertOut()
+    {
+        if (!game.Advert.IsShown)
+            TapControl();
+        else if (random.OneIn(3))
+            game.SkipAdvert();
+        else
+            game.WatchAdvert();
+    }
+
+    /// <summary>Chance alone would seldom finish a mission, and so never meet what comes after it.</summary>
+    void PlaySensibly() => new Caretaker(game).Work(random.Between(1, 8));
+
+    void Minimise() => game.Minimise(Absence());
+
+    void JumpClock() => game.ShiftClock(Absence());
+
+    void Restart() => game.Restart(Absence(), killed: random.OneIn(2));
+
+    /// <summary>Drawing reads every picture on show, however few the pixels.</summary>
+    void Draw() => Snapshots.Of(game.Stage, shrink: 10).Dispose();
+
+    /// <summary>From a second to over a year, and now and then backwards.</summary>
+    TimeSpan Absence() => TimeSpan.FromSeconds(random.OnAnyScale(1, LongestAbsence) * (random.OneIn(4) ? -1 : 1));
+}
