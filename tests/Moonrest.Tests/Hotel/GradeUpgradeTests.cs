@@ -84,6 +84,17 @@ public sealed class GradeUpgradeTests
     }
 
     [Fact]
+    public void Hammering_the_page_button_never_confirms_the_upgrade()
+    {
+        using var game = GameDriver.Start(Saves.ReadyToUpgrade(1));
+        game.Open(Page.Upgrade);
+        var topEdge = new Vector2(0, Hub.repair.buttonList.CanvasRect.Max.Y - 1);
+        for (var frame = 0; frame < 90; frame++)
+            game.TapAt(topEdge);
+        Assert.Equal((1, false), (Data.gameData.grade, Hub.whiteLayer.Active));
+    }
+
+    [Fact]
     public void A_kill_during_the_fade_changes_nothing()
     {
         using var game = GameDriver.Start(Saves.ReadyToUpgrade(2).WithGold(500));

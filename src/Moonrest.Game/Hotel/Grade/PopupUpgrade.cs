@@ -5,6 +5,9 @@ public sealed class PopupUpgrade : PopupBasic
 {
     const float FadeSeconds = 0.5f;
 
+    /// <summary>Lifts the button clear of the page's own, so that a double click there cannot confirm.</summary>
+    const float PanelY = 100;
+
     public readonly TextButton buttonUpgrade;
 
     readonly Label text0 = Theme.Heading(width: 740, size: 50).Colored(Palette.Gold).At(0, 385);
@@ -12,7 +15,7 @@ public sealed class PopupUpgrade : PopupBasic
     readonly Label text1 = Theme.Body(width: 710, height: 290, size: 36).At(0, -150);
     bool isFading;
 
-    public PopupUpgrade() : base(PopupType.Upgrade, title: "RepairUpgrade", size: (870, 1020)) => Panel.Add(
+    public PopupUpgrade() : base(PopupType.Upgrade, title: "RepairUpgrade", size: (870, 1020)) => Panel.At(0, PanelY).Add(
         text0, image, Theme.Well(760, 320).At(0, -150), text1,
         buttonUpgrade = Theme.Button(Tone.Gold, null, ClickUpgrade, icon: Icons.Gem).InButtonRow());
 
