@@ -5,20 +5,17 @@ public sealed partial class DataManager
 {
     const int LongestUnpaidBreak = 298;
 
-    /// <summary>Whole seconds of the latest absence; 0 once its popup has opened.</summary>
-    public int offlineTime;
-
     /// <summary>When the game last left the foreground, even if that could not be stored.</summary>
     string leftAt = "";
 
     /// <summary>Seconds of qualifying absences that have not been paid yet.</summary>
-    public int UnpaidAbsence { get; private set; }
+    public int offlineTime { get; private set; }
 
     /// <summary>The offline popup has paid for this many of the unpaid seconds.</summary>
     public void SettleAbsence(int seconds)
     {
-        UnpaidAbsence = Math.Max(0, UnpaidAbsence - seconds);
-        gameData.strOfflineTime = TimeStamp.FromNow(-UnpaidAbsence);
+        offlineTime = Math.Max(0, offlineTime - seconds);
+        gameData.strOfflineTime = TimeStamp.FromNow(-offlineTime);
         SaveGameData();
     }
 
@@ -39,7 +36,7 @@ public sealed partial class DataManager
     void Leave()
     {
         leftAt = TimeStamp.Now();
-        if (UnpaidAbsence > 0)
+        if (offlineTime > 0)
             return;
         gameData.strOfflineTime = leftAt;
         SaveGameData();
@@ -49,10 +46,10 @@ public sealed partial class DataManager
     {
         if (leftAt == "")
             return;
-        offlineTime = TimeStamp.SecondsSince(leftAt);
-        if (offlineTime <= LongestUnpaidBreak || gameSubData.selectGuideType <= GuideType.Goodbye)
+        var away = TimeStamp.SecondsSince(leftAt);
+        if (away <= LongestUnpaidBreak || gameSubData.selectGuideType <= GuideType.Goodbye)
             return;
-        UnpaidAbsence = (int)Math.Min((long)UnpaidAbsence + offlineTime, int.MaxValue - 1);
+        offlineTime = (int)Math.Min((long)offlineTime + away, int.MaxValue - 1);
         GameManager.instance?.CheckOfflineReward();
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class DataManager
 
     public void SetGetGem(GetGemType type, int get, bool bRefresh)
     {
-        moneyData.getGem[(int)type] += get;
+        // The shop gives gems away, and a sum that overflowed would end the game.
+        moneyData.getGem[(int)type] += Math.Min(get, int.MaxValue - getGem);
         SaveLedgers();
         if (bRefresh)
             Hub.topMenuLayer.RefreshGemText();

@@ -36,8 +36,7 @@ public sealed partial class DataManager : Singleton<DataManager>, IUpdatable
     public void Update(float deltaTime)
     {
         ShowDueLevelUpPopup();
-        if (pvMode == PvParade && RoomManager.instance is not null && Stage.Current.Input.TakeKey(Key.E))
-            PvMode3();
+        ListenForCameraKey();
     }
 
     protected override void OnCreate()

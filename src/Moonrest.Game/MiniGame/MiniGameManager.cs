@@ -21,9 +21,8 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>, IUpdat
         (layerMenu, layerMain, layerResult, layerPause, layerTutorial) = (new(this), new(this), new(this), new(this), new(this));
         this.Stretched().Blocking().Add(new Box(Palette.Night).Stretched(), layerMenu, layerMain, layerResult);
 
-        // Each overlay's close button rises by one, so they lie further apart than that.
         foreach (var (depth, overlay) in new Node[] { highscore, popupAD, layerPause, layerTutorial }.Index())
-            Add(overlay.Ordered(10 * (depth + 1)));
+            Add(overlay.Ordered(PopupLayer.Band * (depth + 1)));
     }
 
     /// <summary>Starts a play. Spending one from the allowance is the caller's business.</summary>

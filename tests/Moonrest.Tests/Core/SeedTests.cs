@@ -23,10 +23,44 @@ public sealed class SeedTests
         Assert.All(Data.floorData.listFloor, floor => Assert.Equal(1, floor.rankUpIndex));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    [InlineData(4, 0)]
+    [InlineData(5, 0)]
+    [InlineData(6, 0)]
+    [InlineData(7, 0)]
+    [InlineData(10, 0)]
+    [InlineData(44, 0)]
+    [InlineData(DataManager.LastSeed, 0)]
+    [InlineData(2, 1)]
+    [InlineData(2, 2)]
+    [InlineData(2, 3)]
+    [InlineData(7, 3)]
+    public void Every_seed_and_video_mode_plays_on_through_a_cleared_set(int seed, int videoMode)
+    {
+        using var game = StartSeeded(seed, videoMode);
+        var (sets, floors) = (Data.missionData.missionClear, Tower.listFloor.Count);
+        game.Advance(2);
+        Hub.mission.Drawn = Hub.bottomMenuLayer.Drawn = true; // A video hides them.
+
+        new HotelPlayer(game).PlayUntil(() =>
+        {
+            game.Press(Key.C);
+            return Data.missionData.missionClear > sets;
+        });
+        game.Advance(30);
+
+        Assert.Equal(floors + 1, Tower.listFloor.Count);
+        SaveCheck.Verify(game.Store.Committed);
+    }
+
     [Fact]
     public void A_first_launch_is_in_english_whatever_the_machine_speaks()
     {
-        using var game = GameDriver.Start(setup: new() { SystemLanguage = "ko", Options = new() { InitData = true, InitFirst = true } });
+        var options = new LaunchOptions { InitData = true, InitFirst = true };
+        using var game = GameDriver.Start(setup: new() { SystemLanguage = "ko", Options = options });
         Assert.Equal((Language.English, GuideType.Start0), (Data.gameData.language, Data.gameSubData.selectGuideType));
         Assert.IsType<IntroScene>(game.Stage.ActiveScene);
     }
@@ -55,7 +89,8 @@ public sealed class SeedTests
     /// <summary>A seed leaves the intro unseen, so it is skipped here.</summary>
     internal static GameDriver StartSeeded(int seed, int videoMode)
     {
-        var game = GameDriver.Start(setup: new() { Options = new() { InitData = true, InitFirstNum = seed, PvMode = videoMode } });
+        var options = new LaunchOptions { InitData = true, InitFirstNum = seed, PvMode = videoMode, DeveloperKeys = true };
+        var game = GameDriver.Start(setup: new() { Options = options });
         game.TapText(Text("Skip"));
         game.AdvanceUntil(() => game.Stage.ActiveScene is MainScene);
         return game;

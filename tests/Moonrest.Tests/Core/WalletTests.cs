@@ -85,6 +85,16 @@ public sealed class WalletTests
         Assert.True(Hub.CheckMonitorAlarm());
     }
 
+    [Fact]
+    public void Gems_stop_at_the_most_that_the_ledger_holds()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2).WithGems(int.MaxValue - 5));
+
+        Data.SetGetGem(GetGemType.BuyGem, 10, bRefresh: true);
+
+        Assert.Equal(int.MaxValue, Data.GemTotal());
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 1_000_000)]

@@ -49,9 +49,9 @@ public sealed class MissionSetTests
 
         static int LevelNeeded(MissionType type) => type switch
         {
-            BuyManager or BuyRoomManager => Page.Staff.OpenLevel(),
-            CookMerge or NewFood or MissionType.Order => Page.Kitchen.OpenLevel(),
-            MissionType.ItemUpgrade => Page.Lab.OpenLevel(),
+            BuyManager or BuyRoomManager => OpenLevel.Staff,
+            CookMerge or NewFood or MissionType.Order => OpenLevel.Kitchen,
+            MissionType.ItemUpgrade => OpenLevel.Lab,
             HotelConnect or MissionType.Rebuild or Upgrade or ZombiePlay or MissionType.GetGold or ItemOpen => int.MaxValue,
             _ => 1,
         };

@@ -53,4 +53,28 @@ public sealed class BarTests
         Bottom.ClickButton(Page.Lab);
         Assert.Equal((Page.Lab, false), (Bottom.selectMenuIndex, Bottom.IsGuideShown));
     }
+
+    [Fact]
+    public void A_guide_that_came_up_behind_the_staff_screen_does_not_strand_its_page()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7));
+        game.Open(Page.Staff);
+        Bottom.ShowGuideText(true, GuideType.FirstClean);
+
+        game.Press(Key.Back);
+
+        Assert.Equal((Page.Hotel, null), (Bottom.selectMenuIndex, Popups.Topmost));
+    }
+
+    [Fact]
+    public void The_calendar_lights_its_dot_in_a_game_left_open_overnight()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2).With(data => data.dailyData.strDailyRewardTime = TimeStamp.Now()));
+        Assert.False(Hub.topMenuLayer.alarmDailyReward.Active);
+
+        game.Minimise(TimeSpan.FromDays(1));
+        game.Advance(1.1f);
+
+        Assert.True(Hub.topMenuLayer.alarmDailyReward.Active);
+    }
 }

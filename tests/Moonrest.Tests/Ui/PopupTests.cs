@@ -57,6 +57,22 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void A_double_click_does_not_answer_the_question_it_opened()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        Hub.ShowExitPopup();
+        var yes = Popups.Topmost!.buttonYes!;
+
+        game.Advance(0.2f);
+        game.TapAt(yes.CanvasPosition);
+        Assert.False(game.Host.QuitRequested);
+
+        game.Advance(0.2f);
+        game.TapAt(yes.CanvasPosition);
+        Assert.True(game.Host.QuitRequested);
+    }
+
+    [Fact]
     public void The_short_block_holds_everything_off_and_the_long_one_nothing()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
@@ -74,7 +90,8 @@ public sealed class PopupTests
     [Fact]
     public void A_restored_save_is_announced_before_the_game_goes_on()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(2), new() { Options = new() { SaveRecovery = SaveRecovery.RestoredFromCopy } });
+        var restored = new LaunchOptions { SaveRecovery = SaveRecovery.RestoredFromCopy };
+        using var game = GameDriver.Start(Saves.AtLevel(2), new() { Options = restored });
         Assert.True(game.ShowsText(Text("SaveRestored")));
         game.TapText(Text("OK"));
         game.AdvanceUntil(() => game.Stage.ActiveScene is MainScene, mostSeconds: 1);

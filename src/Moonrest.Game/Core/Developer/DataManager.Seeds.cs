@@ -38,7 +38,7 @@ public sealed partial class DataManager
         gameData.language = Language.Korean;
         missionData.missionClear = 10;
         gameSubData.selectGuideType = GuideType.End;
-        SeedTower([0, 1, Floor.FirstRoomType, 2], roomLevel: Floor.ClosedLevel);
+        SeedTower([0, 1, Floor.FirstRoomType, 2]);
     }
 
     void SeedStage(int seed)
@@ -56,12 +56,18 @@ public sealed partial class DataManager
         if (pvMode == PvParade)
             return;
         if (seed == TopGradeSeed)
+        {
             gameData.grade = GameData.TopGrade;
-        SeedTower(seed == TopGradeSeed ? [0, 1, GetRoomType(), 2, 3, 4] : [0, .. Enumerable.Repeat(GetRoomType(), seed - 1)], Floor.ClosedLevel);
+            SeedTower([0, 1, GetRoomType(), 2, 3, 4]);
+        }
+        else
+        {
+            SeedTower([0, .. Enumerable.Repeat(GetRoomType(), seed - 1)]);
+        }
     }
 
     /// <summary>Floors of these types, bottom up, with the public ones open.</summary>
-    void SeedTower(int[] types, int roomLevel)
+    void SeedTower(int[] types, int roomLevel = Floor.ClosedLevel)
     {
         var floors = floorData.listFloor;
         foreach (var type in types)

@@ -25,6 +25,12 @@ public sealed partial class DataManager
     /// <summary>A slow camera pass up the tower.</summary>
     public void PvMode3() => Tower.content.Tween().MoveYTo(Math.Max(-6500, screenHeight - Tower.content.Height), 20, Ease.Linear);
 
+    void ListenForCameraKey()
+    {
+        if (pvMode == PvParade && RoomManager.instance is not null && Stage.Current.Input.TakeKey(Key.E))
+            PvMode3();
+    }
+
     void SetPvMode(int mode)
     {
         if (mode == 0)

@@ -1,15 +1,15 @@
 namespace Moonrest.Game;
 
-// What the red dots ask. Several are asked every second, so none allocates.
+// What the red dots ask. Several are asked every second, and those do not allocate.
 public sealed partial class GameManager
 {
     public const int VisitRewardDays = 7;
     const int Day = (int)TimeSpan.SecondsPerDay;
 
-    public bool CheckNewFood() => Data.cookData.foodOpenReward.AsSpan(1).Contains(0);
+    public bool CheckNewFood() => Data.cookData.foodOpenReward.AsSpan(1).Contains(Foods.RewardWaits);
 
-    public bool CheckCanMakeItem() => Data.artifactData.grade.Index()
-        .Any(item => item.Item == ArtifactData.NotMade && Data.gameData.level >= ItemMaking.OpenLevel(item.Index));
+    public bool CheckCanMakeItem() => Enumerable.Range(0, ArtifactData.Items)
+        .Any(item => Data.artifactData.grade[item] == ArtifactData.NotMade && Data.gameData.level >= ItemMaking.OpenLevel(item));
 
     public bool CheckCanRepair() =>
         Data.gameData is { grade: < GameData.TopGrade, bShowFrontUp: false }
@@ -45,13 +45,15 @@ public sealed partial class GameManager
     {
         for (var i = 0; i < Tower.listFloor.Count; i++)
         {
-            if (Tower.listFloor[i] is Public view && Data.floorData.listFloor[i].IsOpen && view.collectGold >= GetMaxCollectGold(i))
+            if (Tower.listFloor[i] is Public view && Data.floorData.listFloor[i].IsOpen
+                && view.collectGold >= GetMaxCollectGold(i))
                 return true;
         }
         foreach (var guest in Guests.listGhost)
         {
             if (guest is { stateGhost: GhostState.EnterRoom, StayProgress: >= 1 }
-                && Tower.listFloor[guest.floorIndex] is Room && Data.selectedCsManagerIndex[guest.floorIndex] == -1)
+                && Tower.listFloor[guest.floorIndex] is Room
+                && Data.selectedCsManagerIndex[guest.floorIndex] == DataManager.NoManager)
                 return true;
         }
         return false;
@@ -62,7 +64,7 @@ public sealed partial class GameManager
     {
         var taken = Data.updateAData.getSuperManager;
         var elapsed = TimeStamp.SecondsSince(Data.updateAData.strSuperManagerTime);
-        return (elapsed >= Day && !taken[0]) || (elapsed >= 7 * Day && !taken[3]);
+        return (elapsed >= Day && !taken[(int)ManagerType.Front]) || (elapsed >= 7 * Day && !taken[(int)ManagerType.Elevator]);
     }
 
     public bool CheckVisitRewardAlarm() =>

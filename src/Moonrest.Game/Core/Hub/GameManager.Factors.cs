@@ -3,6 +3,8 @@ namespace Moonrest.Game;
 // The income and speed factors that several screens share.
 public sealed partial class GameManager
 {
+    const float SmallOfferRate = 0.3f, LargeOfferRate = 0.7f;
+
     static readonly float[] GoldBoostRates = [1, 2.4f, 3.6f, 4.8f, 5.4f];
 
     /// <summary>The current grade's kind of guest room, counted from 0.</summary>
@@ -10,15 +12,18 @@ public sealed partial class GameManager
 
     /// <summary>How many guests a front-desk post serves at once.</summary>
     public int GetManagerGhostNum(ManagerType type) =>
-        Data.selectedFrontManagerIndex[(int)type] is var index and >= 0 ? Data.managerData.listManager[index].ghost : 1;
+        Data.selectedFrontManagerIndex[(int)type] is var index and not DataManager.NoManager
+            ? Data.managerData.listManager[index].ghost
+            : 1;
 
     public float GetGoldBoostRate(bool bNext) => GoldBoostRates[goldBoostNum + (bNext ? 1 : 0)];
 
-    public float GetGoldShopRate() => Data.shopData.buyPackage[3] ? 2 : ShopRate(Data.shopData.buyPackage, first: 1);
+    public float GetGoldShopRate() =>
+        Data.shopData.buyPackage[ShopData.AllInOne] ? 2 : ShopRate(Data.shopData.buyPackage, ShopData.GoldPair);
 
-    public float GetShopBoostFrontRate() => ShopRate(Data.shopData.buyBoost, first: 0);
+    public float GetShopBoostFrontRate() => ShopRate(Data.shopData.buyBoost, ShopData.LobbyPair);
 
-    public float GetShopBoostRoomRate() => ShopRate(Data.shopData.buyBoost, first: 2);
+    public float GetShopBoostRoomRate() => ShopRate(Data.shopData.buyBoost, ShopData.RoomPair);
 
     /// <summary>The most gold that a public floor's pile holds, at its own level or the one given.</summary>
     public double GetMaxCollectGold(int floor, int level = -1)
@@ -36,6 +41,5 @@ public sealed partial class GameManager
         var span => Text("Time_3").Fill(span.Days, span.Hours, span.Minutes, span.Seconds),
     };
 
-    /// <summary>The shop's offers come in pairs: a small one and then a large one.</summary>
-    static float ShopRate(bool[] owned, int first) => 1 + (owned[first] ? 0.3f : 0) + (owned[first + 1] ? 0.7f : 0);
+    static float ShopRate(bool[] owned, int pair) => 1 + (owned[pair] ? SmallOfferRate : 0) + (owned[pair + 1] ? LargeOfferRate : 0);
 }

@@ -9,7 +9,7 @@ public sealed partial class GameManager
 
     public void CheckOfflineReward()
     {
-        if (Data.UnpaidAbsence > 0)
+        if (Data.offlineTime > 0)
             Run(StartShowOfflinePopup());
     }
 
@@ -68,9 +68,8 @@ public sealed partial class GameManager
     IEnumerable<Wait> StartShowOfflinePopup()
     {
         yield return Wait.Seconds(0.3f);
-        if (Data.UnpaidAbsence > 0)
-            popupLayer.ShowPopup(PopupType.OfflineReward, bBg: true, index0: Data.UnpaidAbsence + 1);
-        Data.offlineTime = 0;
+        if (Data.offlineTime > 0)
+            popupLayer.ShowPopup(PopupType.OfflineReward, bBg: true, index0: Data.offlineTime + 1);
     }
 
     static IEnumerable<Wait> StartCheckRebuild()

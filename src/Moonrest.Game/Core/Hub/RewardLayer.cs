@@ -9,8 +9,8 @@ public sealed class RewardLayer : Node
     /// <summary>Holds the flying icons.</summary>
     public readonly Node Reward = new();
 
-    readonly Counter gems = new Counter(Icons.Gem).At(390, Layout.TopRowY).Hidden();
-    readonly Counter gold = new Counter(Icons.Gold).At(140, Layout.TopRowY).Hidden();
+    readonly Counter gems = new Counter(Icons.Gem).At(Layout.GemCounterX, Layout.TopRowY).Hidden();
+    readonly Counter gold = new Counter(Icons.Gold).At(Layout.GoldCounterX, Layout.TopRowY).Hidden();
     readonly PageBadge staff = new(Page.Staff), lab = new(Page.Lab), upgrade = new(Page.Upgrade);
 
     public RewardLayer() => Add(gems, gold, staff, lab, upgrade, Reward);
@@ -28,8 +28,8 @@ public sealed class RewardLayer : Node
     {
         var (badge, target) = kind switch
         {
-            RewardKind.Gem => (gems, Layout.GemCounter),
-            RewardKind.Gold => (gold, new(40, Layout.TopRowY)),
+            RewardKind.Gem => (gems, Layout.GemIcon),
+            RewardKind.Gold => (gold, Layout.GoldIcon),
             RewardKind.ManagerCard => Above(staff),
             RewardKind.Material => Above(upgrade),
             _ => Above(lab),
@@ -38,7 +38,9 @@ public sealed class RewardLayer : Node
         flight.Launch(Reward);
 
         // Once their page is open, material and coins land on its own button.
-        if (!(kind == RewardKind.Material && Page.Upgrade.IsOpenByLevel() || kind == RewardKind.Coin && Page.Lab.IsOpenByLevel()))
+        var landsOnButton = (kind == RewardKind.Material && Page.Upgrade.IsOpenByLevel())
+            || (kind == RewardKind.Coin && Page.Lab.IsOpenByLevel());
+        if (!landsOnButton)
             Run(BumpCounter(badge, flight.LastDelay));
         After(flight.LastDelay + FlightSeconds, Popups.Get<PopupQuest>().MoveList);
 

@@ -5,8 +5,6 @@ public sealed class GameData
 {
     public const int TopGrade = 7;
 
-    const int StaffLevel = 3;
-
     public int grade;
     public int level = 1;
     public int exp;
@@ -44,7 +42,7 @@ public sealed class GameData
     /// <summary>No guest room has been built yet, so the game still leads the player by the hand.</summary>
     public bool IsFirstHotel => grade == 0 && rebuild == 0;
 
-    public bool HasStaffPosts => level >= StaffLevel;
+    public bool HasStaffPosts => level >= OpenLevel.Staff;
 
     public int Coins => getCoin - useCoin;
 

@@ -4,8 +4,6 @@ public sealed class MiniGameData
 {
     public const int HighScores = 5;
 
-    const int FirstPlays = 6;
-
     public int havePlayNum;
 
     /// <summary>When the last play began; plays come back counting from it.</summary>
@@ -25,7 +23,7 @@ public sealed class MiniGameData
 
     public MiniGameData Reset()
     {
-        havePlayNum = FirstPlays;
+        havePlayNum = DataManager.MAX_PLAY_NUM;
         strAddCountTime = strMinigameADTime = "";
         saveGauge = 0;
         getRewardGem = 1;

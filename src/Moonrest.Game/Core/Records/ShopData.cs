@@ -3,10 +3,13 @@ namespace Moonrest.Game;
 /// <summary>The offers that the player owns.</summary>
 public sealed class ShopData
 {
-    /// <summary>0 advert-free, 1 and 2 the gem packages that raise gold income, 3 all in one.</summary>
-    public bool[] buyPackage = new bool[4];
+    /// <summary>Places in <see cref="buyPackage"/>. The gold packages are a pair: a small one, and then a large one.</summary>
+    public const int AdvertFree = 0, GoldPair = 1, AllInOne = 3;
 
-    /// <summary>0 and 1 speed up the lobby, 2 and 3 the rooms.</summary>
+    /// <summary>Places in <see cref="buyBoost"/>, each the first of such a pair.</summary>
+    public const int LobbyPair = 0, RoomPair = 2;
+
+    public bool[] buyPackage = new bool[4];
     public bool[] buyBoost = new bool[4];
 
     public ShopData Reset()

@@ -15,7 +15,8 @@ public sealed partial class AdManager(IAdLayer layer) : Singleton<AdManager>, IU
     int rewardedInterstitialAdRoomIndex;
     bool bOpen, bClose, bReward, bCloseFull, bRewardFull;
 
-    public static bool IsAdvertFree => Data.shopData.buyPackage[0] || Data.shopData.buyPackage[3];
+    public static bool IsAdvertFree =>
+        Data.shopData.buyPackage[ShopData.AdvertFree] || Data.shopData.buyPackage[ShopData.AllInOne];
 
     /// <summary>From the request for an advert of either kind until its answer has been dealt with.</summary>
     public bool IsShowing { get; private set; }

@@ -3,17 +3,14 @@ namespace Moonrest.Game;
 // The records that stand alone: nothing in them refers to another.
 public static partial class SaveCheck
 {
-    const int FullGauge = 100;
-
     static void Check(CookData kitchen)
     {
-        const int LastFood = CookData.Foods - 1;
         Require(HasLengths(kitchen, k => [k.dishFoodIndex, k.foodHaveNum, k.foodOpenReward, k.chefLevel]));
         Require(Within(kitchen.maxDish, CookData.FirstDishes, CookData.MostDishes));
-        Require(Within(kitchen.openFoodIndex, 0, LastFood) && Within(kitchen.missionGoalIndex, 0, LastFood));
-        Require(Within(kitchen.foodOrderState, 0, 2));
-        Require(AllWithin(kitchen.dishFoodIndex, -1, LastFood));
-        Require(AllWithin(kitchen.foodOpenReward, -1, 1));
+        Require(Within(kitchen.openFoodIndex, 0, Foods.Last) && Within(kitchen.missionGoalIndex, 0, Foods.Last));
+        Require(Within(kitchen.foodOrderState, 0, Cook.OrdersRunning));
+        Require(AllWithin(kitchen.dishFoodIndex, Foods.None, Foods.Last));
+        Require(AllWithin(kitchen.foodOpenReward, Foods.Undiscovered, Foods.RewardClaimed));
         Require(AllWithin(kitchen.chefLevel, 1, Chef.TopLevel));
         Require(TimeStamp.IsValid(kitchen.strAddFoodTime) && TimesOrNever(kitchen.strPlusFoodADTime));
     }
@@ -35,7 +32,7 @@ public static partial class SaveCheck
     static void Check(MiniGameData arcade)
     {
         Require(HasLengths(arcade, a => [a.highScore, a.highScoreTime]));
-        Require(Within(arcade.saveGauge, 0, FullGauge));
+        Require(Within(arcade.saveGauge, 0, RewardGauge.Capacity));
         Require(TimesOrNever([.. arcade.highScoreTime, arcade.strAddCountTime, arcade.strMinigameADTime]));
     }
 

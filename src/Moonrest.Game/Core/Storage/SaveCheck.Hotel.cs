@@ -5,7 +5,7 @@ public static partial class SaveCheck
     /// <summary>Far beyond any play. Prices are worked out step by step, so a wild level or count would hang the game.</summary>
     const int MostSteps = 100_000;
 
-    const int MostMissions = 10, MostCards = 3, StampCardRows = 30;
+    const int MostCards = 3;
 
     static void Check(GameData game)
     {
@@ -63,11 +63,11 @@ public static partial class SaveCheck
     {
         Require(HasLengths(missions, m => [m.totalMissionNum, m.totalPublicNum, m.rewardMissionNum, m.rewardPublicNum]));
         Require(AllWithin([missions.missionClear, .. missions.rewardMissionNum, .. missions.rewardPublicNum], 0, int.MaxValue));
-        Require(Within(missions.maxMissionNum, 0, MostMissions) && Within(missions.maxMissionSetNum, 0, MostCards));
-        Require(Within(missions.currentMissionNum, 0, MostMissions));
+        Require(Within(missions.maxMissionNum, 0, MissionSets.Longest) && Within(missions.maxMissionSetNum, 0, MostCards));
+        Require(Within(missions.currentMissionNum, 0, MissionSets.Longest));
         Require(double.IsFinite(missions.currentGold) && double.IsFinite(missions.goalGold));
         Require(double.IsFinite(missions.currentGoldBox) && double.IsFinite(missions.goalGoldBox));
-        Require(Within(missions.completeGhostGuide, 0, StampCardRows));
+        Require(Within(missions.completeGhostGuide, 0, StampCard.Grades));
         Require(TimeStamp.IsValid(missions.strMonthQuestTime));
 
         // An empty list is a set finished or still to be drawn up; any other must hold the cards that are left to show.

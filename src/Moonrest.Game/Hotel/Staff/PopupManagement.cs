@@ -25,7 +25,7 @@ public sealed partial class PopupManagement : PopupBasic
     public override void RefreshPopup()
     {
         buttonBubble.Active = card.Active = false;
-        if (Data.gameData.level == Page.Staff.OpenLevel())
+        if (Data.gameData.level == OpenLevel.Staff)
             Hub.bottomMenuLayer.ShowGuideText(false, GuideType.OpenManager);
         foreach (var roster in scroll)
         {

@@ -13,7 +13,7 @@ public sealed partial class Cook
     public int maxFood { get; private set; }
 
     static int Capacity => (int)Data.ItemEffect(Item.CookCapacity)
-        + Math.Min(LargestCapacity, (Data.gameData.level - Page.Kitchen.OpenLevel()) / LevelsPerCook + FirstCapacity);
+        + Math.Min(LargestCapacity, (Data.gameData.level - OpenLevel.Kitchen) / LevelsPerCook + FirstCapacity);
 
     /// <summary>The advert's reward.</summary>
     public void PlusCook()

@@ -12,7 +12,7 @@ public sealed class MiniGameRankList : Node
     public readonly Label textDate = Theme.Caption(width: 360, size: 38).At(DateX, 22);
     public readonly Label textTime = Theme.Caption(width: 360, size: 30).At(DateX, -26);
     public readonly Label textScore = Theme.Heading(width: 190, size: 60).At(ScoreX, 0);
-    public readonly Node textNew = NewMark(size: 26).At(345, 60);
+    public readonly Node textNew = Theme.NewMark().Scaled(0.8f).At(345, 60);
 
     readonly Label textRank = Theme.Heading().At(RankX, 0);
     readonly Box bg = new Box(Palette.Panel.WithAlpha(0.55f), 24).Sized(790, 140);
@@ -20,10 +20,6 @@ public sealed class MiniGameRankList : Node
 
     public MiniGameRankList() =>
         Add(bg, bg_G, Theme.Pill(92, 92).At(RankX, 0), textRank, textDate, textTime, textScore, textNew);
-
-    /// <summary>A tilted tag for a fresh entry.</summary>
-    public static Node NewMark(float size) => new Box(Palette.Berry, size) { Rotation = 8 }.Sized(size * 3.8f, size * 1.6f)
-        .With(Theme.Caption(Text("MiniGameNew"), size * 3.3f, size));
 
     public void SetList(int index, int rank)
     {

@@ -57,7 +57,7 @@ public sealed partial class MiniGameResult
     {
         if (num < 1)
             return;
-        var flight = new RewardFlight(RewardKind.Gem, RewardSpot, Layout.GemCounter, num) { Scatter = new(20, 10) };
+        var flight = new RewardFlight(RewardKind.Gem, RewardSpot, Layout.GemIcon, num) { Scatter = new(20, 10) };
         flight.Launch(flights);
 
         // It runs on the manager so that, like the flight, it outlasts this screen.

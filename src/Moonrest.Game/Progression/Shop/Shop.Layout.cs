@@ -59,7 +59,7 @@ public sealed partial class Shop
 
     /// <summary>The canvas point of a counter's icon. Gems are counted by the top bar, which lies over the header.</summary>
     static Vector2 CounterOf(RewardKind kind) => kind == RewardKind.Gem
-        ? Layout.GemCounter
+        ? Layout.GemIcon
         : new(-453 + 250 * (kind - RewardKind.ManagerCard), Layout.SafeTop - CounterDrop);
 
     static T[] Rows<T>(int count, Func<int, T> make) where T : Node =>

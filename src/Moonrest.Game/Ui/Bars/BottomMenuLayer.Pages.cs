@@ -8,7 +8,8 @@ public sealed partial class BottomMenuLayer
         if (!Button(type).Active)
             ShowBottomMenuButton(type, bShow: true, bEffect: true);
         var left = selectMenuIndex;
-        if (!GuideAllows(type) || type == left)
+        // The staff screen closes whatever the guide says, so its page must be left too.
+        if (type == left || (left != Page.Staff && !GuideAllows(type)))
             return;
 
         Telemetry.LogEvent($"Bottom_Click_Menu_{(int)type}");

@@ -57,7 +57,7 @@ public sealed partial class BottomMenuLayer : Node
         if (type is Alarm.All or Alarm.Map)
         {
             alarmWorld.Active = SetAlarmWorldImage(imageAlarmWorld);
-            alarmMiniGame.Active = !alarmWorld.Active && !Data.gameSubData.bPlayZombie && Data.gameData.level >= OpenLevel.MiniGame;
+            alarmMiniGame.Active = !alarmWorld.Active && World.IsMiniGameNew;
         }
     }
 

@@ -13,24 +13,17 @@ public static class Pages
 
     public static float ButtonX(this Page page) => (Array.IndexOf(Order, page) - Order.Length / 2) * ButtonSpacing;
 
-    public static int OpenLevel(this Page page) => page switch
+    public static bool IsOpenByLevel(this Page page) => Data.gameData.level >= page switch
     {
-        Page.Staff or Page.Map => 3,
-        Page.Kitchen => 5,
-        Page.Upgrade => 6,
-        Page.Lab => 7,
+        Page.Staff => OpenLevel.Staff,
+        Page.Map => OpenLevel.Map,
+        Page.Kitchen => OpenLevel.Kitchen,
+        Page.Upgrade => OpenLevel.Upgrade,
+        Page.Lab => OpenLevel.Lab,
         _ => 1,
     };
 
-    public static bool IsOpenByLevel(this Page page) => Data.gameData.level >= page.OpenLevel();
-
     public static string Caption(this Page page) => Text("BottomMenu", (int)page);
-}
-
-/// <summary>The hotel levels at which the features without a page of their own open.</summary>
-public static class OpenLevel
-{
-    public const int SuperManager = 3, Monitor = 4, VisitReward = 4, MiniGame = 8;
 }
 
 /// <summary>The red dots of the bottom menu.</summary>

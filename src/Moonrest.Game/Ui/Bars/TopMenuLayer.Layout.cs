@@ -2,7 +2,7 @@ namespace Moonrest.Game;
 
 public sealed partial class TopMenuLayer
 {
-    const float BarHeight = 164, RowY = -85;
+    const float BarHeight = 164, RowY = -Layout.TopRowDrop;
 
     /// <summary>The shortcuts, which lie over the hotel.</summary>
     public readonly Node buttons = new Node().Hidden();
@@ -11,14 +11,16 @@ public sealed partial class TopMenuLayer
     public readonly Button buttonExp;
     public readonly Button[] shopBtn;
     public readonly Picture alarmDailyReward = Theme.RedDot().At(42, 42);
-    public readonly Counter gold = new Counter(Icons.Gold).At(140, RowY), gems = new Counter(Icons.Gem).At(390, RowY);
+    public readonly Counter gold = new Counter(Icons.Gold).At(Layout.GoldCounterX, RowY);
+    public readonly Counter gems = new Counter(Icons.Gem).At(Layout.GemCounterX, RowY);
 
     readonly Picture alarmSuperManager = Theme.RedDot().At(42, 42), alarmVisitReward = Theme.RedDot().At(42, 42);
     readonly Picture alarmMonitor = Theme.RedDot().At(42, 0).Bob(60, 65, 0.2f);
     readonly Picture alarmMonitorGold = Theme.Icon(Icons.Gold, 52).At(42, 0).Bob(60, 65, 0.2f).Hidden();
 
     /// <summary>Reaches up past the screen's edge, over the safe area.</summary>
-    readonly Picture bg = Theme.Bar(Screen.CanvasWidth + 24, BarHeight + Data.safeAreaTopY + 50).Pivoted(Anchor.Bottom).At(0, -BarHeight);
+    readonly Picture bg = Theme.Bar(Screen.CanvasWidth + 24, BarHeight + Data.safeAreaTopY + 50)
+        .Pivoted(Anchor.Bottom).At(0, -BarHeight);
 
     readonly Picture medal = new Picture().At(-462, RowY);
     readonly Label textLevel = Theme.Caption(width: 130, size: 40).Aligned(Anchor.Left).At(-388, -58);
@@ -42,11 +44,15 @@ public sealed partial class TopMenuLayer
         buttons.Add(buttonDailyReward, buttonVisitReward, buttonSuperManager, buttonMonitor, buttonFront);
         this.Anchored(Anchor.Top).Add(
         [
-            buttons, bg, medal, textLevel, .. StarRow("gray"), .. starY, .. starG, .. starB, progressExp.With(expTip.With(textExp)), buttonExp,
-            gold, gems, .. shopBtn,
+            buttons, bg, medal, textLevel, .. StarRow("gray"), .. starY, .. starG, .. starB,
+            progressExp.With(expTip.With(textExp)), buttonExp, gold, gems, .. shopBtn,
         ]);
         AddGoldBoost();
     }
+
+    Label textGold => gold.Value;
+
+    Label textGem => gems.Value;
 
     static Picture[] StarRow(string color) =>
         [.. Enumerable.Range(0, 5).Select(i => Theme.Icon($"Sprite/Star/star_{color}", 36).At(-232 + 36 * i, -56))];

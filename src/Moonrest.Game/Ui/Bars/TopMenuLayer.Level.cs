@@ -13,6 +13,7 @@ public sealed partial class TopMenuLayer : IUpdatable
         textLevel.Text = $"Lv.{Data.gameData.level}";
         if (nextGauge != 0)
             progressExp.Fill = nextGauge;
+        // A level gained just before the scene was reloaded still has its popup to come.
         nextGauge = Data.bCanHotelLevelUp ? 1 : (float)Data.gameData.exp / Data.GetNextLevelUpExp();
     }
 
@@ -23,7 +24,11 @@ public sealed partial class TopMenuLayer : IUpdatable
     {
         var grade = Data.gameData.grade - (Data.gameData.bShowFrontUp ? 1 : 0);
         for (var i = 0; i < starY.Length; i++)
-            (starY[i].Active, starG[i].Active, starB[i].Active) = (grade < Grades.Silver && i < grade, grade == Grades.Silver, grade == Grades.Gold);
+        {
+            starY[i].Active = grade < Grades.Silver && i < grade;
+            starG[i].Active = grade == Grades.Silver;
+            starB[i].Active = grade == Grades.Gold;
+        }
         medal.Sprite = MedalOf(grade);
         RefreshLevel();
     }
@@ -55,14 +60,21 @@ public sealed partial class TopMenuLayer : IUpdatable
         progressExp.Fill = 0;
     }
 
-    static string MedalOf(int grade) => "Sprite/Hotel/medal_" + grade switch { Grades.Gold => "gold", Grades.Silver => "silver", _ => "copper" };
+    static string MedalOf(int grade) =>
+        "Sprite/Hotel/medal_" + grade switch { Grades.Gold => "gold", Grades.Silver => "silver", _ => "copper" };
 
     void ClickButtonExp()
     {
         if (expTip.Active)
             return;
         Telemetry.LogEvent("Top_Click_Exp");
+        Run(StartShowTextExp());
+    }
+
+    IEnumerable<Wait> StartShowTextExp()
+    {
         (textExp.Text, expTip.Active) = ($"{Data.gameData.exp} / {Data.GetNextLevelUpExp()}", true);
-        After(5, () => expTip.Active = false);
+        yield return Wait.Seconds(5);
+        expTip.Active = false;
     }
 }

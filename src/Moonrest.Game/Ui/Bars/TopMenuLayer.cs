@@ -17,9 +17,9 @@ public sealed partial class TopMenuLayer : Node
 
     public void SetTopMenu(bool bShow, bool bBg) => (Active, bg.Active) = (bShow, bBg);
 
-    public void RefreshGoldText() => gold.Value.Text = Data.GetGoldStr();
+    public void RefreshGoldText() => textGold.Text = Data.GetGoldStr();
 
-    public void RefreshGemText() => gems.Value.Text = Data.GetGemStr();
+    public void RefreshGemText() => textGem.Text = Data.GetGemStr();
 
     /// <summary>Shows the super-manager offer and the visit streak if the player has come to them.</summary>
     public void RefreshOffers()
@@ -51,20 +51,17 @@ public sealed partial class TopMenuLayer : Node
             ShowTopMenu();
         RefreshGrade();
 
-        // A level gained just before the scene was reloaded still has its popup to come.
-        if (Data.bCanHotelLevelUp)
-            SetNextLevel();
         RefreshGoldText();
         RefreshGemText();
         Run(StartCheckGoldBoost());
         Run(StartRefreshAlarm());
-        alarmDailyReward.Active = PopupDailyReward.CanClaim;
     }
 
     IEnumerable<Wait> StartRefreshAlarm() => Routine.Every(1, () =>
     {
         alarmMonitorGold.Active = HasMonitor && Hub.CheckMonitorAlarmGold();
         alarmMonitor.Active = HasMonitor && !alarmMonitorGold.Active && Hub.CheckMonitorAlarm();
+        alarmDailyReward.Active = PopupDailyReward.CanClaim;
         alarmSuperManager.Active = Hub.CheckSuperManagerAlarm();
         alarmVisitReward.Active = Hub.CheckVisitRewardAlarm();
     });

@@ -12,7 +12,7 @@ public sealed class MessageBlock : Node
     public MessageBlock()
     {
         buttonBlock = new Button(ClickBlock).With(imageBlock, textBlock);
-        this.Stretched().Ordered(99).Hidden().Add(buttonBlock);
+        this.Stretched().Ordered(Layer.Headroom).Hidden().Add(buttonBlock);
     }
 
     public void Show(string str, bool bLong, bool bAutoHide, float y)

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 /// <summary>A window over the main scene, built with it and shown through <see cref="PopupLayer"/>. It swallows every press.</summary>
 public abstract class PopupBasic : Node
 {
-    const float PopInSeconds = 0.4f;
+    const float PopInSeconds = 0.4f, DoubleClickSeconds = 0.3f;
 
     public readonly PopupType popupType;
 
@@ -12,7 +12,9 @@ public abstract class PopupBasic : Node
 
     protected readonly Ribbon textTitle = new Ribbon().Anchored(Anchor.Top).At(0, -8).Hidden();
     readonly Box shade = new Box(Palette.Dim).Stretched();
-    double openedAt;
+
+    /// <summary>Catches the second half of a double click on whatever opened the popup, which must not also answer it.</summary>
+    readonly Node pressGuard = new Node().Stretched().Blocking().Ordered(PopupLayer.Band - 1);
 
     /// <param name="type">Its place in the layer.</param>
     /// <param name="title">The text key of the ribbon; none without it.</param>
@@ -21,7 +23,7 @@ public abstract class PopupBasic : Node
     protected PopupBasic(PopupType type, string? title = null, (float Width, float Height)? size = null, bool closable = true)
     {
         popupType = type;
-        this.Stretched().Blocking().Hidden().Add(shade, Panel.With(textTitle));
+        this.Stretched().Blocking().Hidden().Add(shade, Panel.With(textTitle), pressGuard);
         if (size is var (width, height))
             (Panel.Sprite, Panel.Size) = ("Sprite/Ui/panel", new(width, height));
         if (title is not null)
@@ -92,10 +94,10 @@ public abstract class PopupBasic : Node
     /// <summary>An opening always starts afresh: whatever the last one left running, such as its closing, ends here.</summary>
     protected void Present()
     {
-        openedAt = Stage.Current.Time;
         Active = false;
         Panel.StopTweens();
-        Active = true;
+        Active = pressGuard.Active = true;
+        pressGuard.After(DoubleClickSeconds, () => pressGuard.Active = false);
         PlayOpening();
         RefreshPopup();
     }
@@ -121,12 +123,7 @@ public abstract class PopupBasic : Node
     {
         Panel.Add(buttonClose = Theme.CloseButton(ClickClose).Anchored(Anchor.TopRight).At(-24, -24).Ordered(1));
 
-        // The second half of a double click on whatever opened the popup must not close it again.
-        Add(buttonCloseBack = new Button(() =>
-        {
-            if (Stage.Current.Time - openedAt >= PopInSeconds)
-                ClickClose();
-        }).Stretched());
+        Add(buttonCloseBack = new Button(ClickClose).Stretched());
         buttonCloseBack.SendToBack();
     }
 }

@@ -3,6 +3,9 @@ namespace Moonrest.Game;
 /// <summary>Holds one popup of every type, and knows which are open.</summary>
 public sealed partial class PopupLayer : Singleton<PopupLayer>
 {
+    /// <summary>Each open popup gets so many draw orders, so that nothing of a lower one pokes through.</summary>
+    public const int Band = 10;
+
     /// <summary>The open popups in opening order, each once; the last is on top.</summary>
     public readonly List<PopupType> listShowPopupType = [];
 
@@ -14,8 +17,9 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
         new PopupGhostInfo(), new PopupManagerInfo(), new PopupFoodInfo(), new PopupItemInfo(), new PopupStampReward(),
         new PopupDailyReward(), new PopupOfflineReward(), new PopupUpgrade(), new PopupFloorMonitor(), new PopupGoldCatAD(),
         new PopupNormalYesNo(), new PopupNormalBuyGem(), new PopupNormalOK(), new PopupNormalYesNoTwoLine(), new PopupGoldBoost(),
-        new PopupRebuildADorGem(), new PopupManagerBoostADorGem(), new PopupFireManager(), new PopupNormalAD(), new PopupRebuildInfo(),
-        new PopupLanguage(), new PopupReview(), new PopupNoAd(), new PopupVisitReward(), new PopupSuperManager(),
+        new PopupRebuildADorGem(), new PopupManagerBoostADorGem(), new PopupFireManager(), new PopupNormalAD(),
+        new PopupRebuildInfo(), new PopupLanguage(), new PopupReview(), new PopupNoAd(), new PopupVisitReward(),
+        new PopupSuperManager(),
     ];
 
     public readonly MessageBlock block = new();
@@ -77,10 +81,8 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
         Restack();
     }
 
-    /// <summary>Each open popup gets a band of draw orders, so that nothing of a lower one pokes through.</summary>
     void Restack()
     {
-        const int Band = 10;
         popupCanvas.Drawn = listShowPopupType.Count > 0;
         foreach (var (depth, type) in listShowPopupType.Index())
             popup[(int)type].DrawOrder = type == PopupType.NoAd ? Layer.OverMiniGame - Layer.Popups : depth * Band;

@@ -30,8 +30,7 @@ public sealed class PopupLanguage : PopupBasic
     /// <summary>Screens read their texts as they are built, so the game starts again from the title.</summary>
     void ChangeLaguage()
     {
-        Data.gameData.language = selectLanguage;
-        Data.SaveGameData();
+        Data.SetLanguage(selectLanguage);
         TextLoader.bLoad = false;
         TextLoader.Init();
         Stage.Current.Load(() => new TitleScene());

@@ -1,8 +1,11 @@
 namespace Moonrest.Game;
 
-/// <summary>Draw orders, back to front. Within one layer, a node may rise by up to 99.</summary>
+/// <summary>Draw orders, back to front.</summary>
 public static class Layer
 {
+    /// <summary>How far a node may rise within its layer.</summary>
+    public const int Headroom = 99;
+
     public const int MissionBar = 100;
     public const int Pages = 200;
     public const int Bars = 300;

@@ -5,6 +5,9 @@ public static class Layout
 {
     public const float BottomMenuHeight = 200;
 
+    /// <summary>The top bar's counters: how far below the safe area's edge they hang, and where along it.</summary>
+    public const float TopRowDrop = 85, GoldCounterX = 140, GemCounterX = 390;
+
     /// <summary>How far controls at the bottom are raised.</summary>
     public static float BottomInset => 0.4f * Data.safeAreaBottomY;
 
@@ -12,10 +15,14 @@ public static class Layout
     public static float SafeTop => Data.screenHeight / 2 - Data.safeAreaTopY;
 
     /// <summary>The y of the top bar's counters.</summary>
-    public static float TopRowY => SafeTop - 85;
+    public static float TopRowY => SafeTop - TopRowDrop;
 
     /// <summary>The y of the bottom menu's buttons.</summary>
     public static float BottomRowY => -Data.screenHeight / 2 + 105 + BottomInset;
 
-    public static Vector2 GemCounter => new(290, TopRowY);
+    /// <summary>The counters' icons, where flying rewards land.</summary>
+    public static Vector2 GemIcon => new(290, TopRowY);
+
+    /// <inheritdoc cref="GemIcon"/>
+    public static Vector2 GoldIcon => new(40, TopRowY);
 }

@@ -8,13 +8,15 @@ public sealed partial class World : Node, IUpdatable
 {
     const float BOTTOM_MENU_Y = Layout.BottomMenuHeight;
 
+    public static bool IsMiniGameNew => IsMiniGameOpen && !Data.gameSubData.bPlayZombie;
+
     static bool IsMiniGameOpen => Data.gameData.level >= OpenLevel.MiniGame;
 
     public void RefreshWorld()
     {
         button[(int)Destination.MiniGame].Interactable = buttonText[(int)Destination.MiniGame].Interactable = IsMiniGameOpen;
         miniGameLock.Active = !IsMiniGameOpen;
-        alarm[0].Active = IsMiniGameOpen && !Data.gameSubData.bPlayZombie;
+        alarm[0].Active = IsMiniGameNew;
         Hub.bottomMenuLayer.ShowAlarm(Alarm.Map);
         alarm[1].Active = Hub.bottomMenuLayer.SetAlarmWorldImage(imageAlarmQuest);
     }
