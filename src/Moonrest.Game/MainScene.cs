@@ -4,7 +4,8 @@ namespace Moonrest.Game;
 public sealed class MainScene : Scene
 {
     /// <summary>The pictures worth reading before the scene opens.</summary>
-    public static readonly string[] PictureFolders = ["Sprite/Ui/", "Sprite/Icon/", "Sprite/Menu/", "Sprite/Front/", "Sprite/Hotel/"];
+    public static readonly string[] PictureFolders =
+        ["Sprite/Ui/", "Sprite/Icon/", "Sprite/Menu/", "Sprite/Front/", "Sprite/Hotel/"];
 
     readonly GameManager hub = new();
     readonly TutorialManager tutorial = new();
@@ -31,12 +32,16 @@ public sealed class MainScene : Scene
             hub);
     }
 
-    /// <summary>Under another scene the hotel runs on undrawn. Its popups are still drawn, as one may have to rise in front.</summary>
+    /// <summary>
+    /// Under another scene the hotel runs on undrawn. Its popups are still drawn, as one may have to rise in front.
+    /// </summary>
     public bool Covered { get => !screens.Drawn; set => screens.Drawn = !value; }
 
     protected override IEnumerable<Node> CreatedFirst => [hub, tutorial, hub.popupLayer, tower, guests, lobby];
 
-    /// <summary>The staff screen fills the assignment tables; then a tutorial restart in the bottom menu may replace records.</summary>
+    /// <summary>
+    /// The staff screen fills the assignment tables; then a tutorial restart in the bottom menu may replace records.
+    /// </summary>
     protected override IEnumerable<Node> StartedLast =>
         [hub.popupManagement, hub.bottomMenuLayer, hub.mission, hub.topMenuLayer, lobby, hub];
 

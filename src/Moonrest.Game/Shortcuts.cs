@@ -4,7 +4,9 @@ using System.Globalization;
 
 namespace Moonrest.Game;
 
-/// <summary>Short names for the singletons and the text table. Those of the main scene may be used only while it is loaded.</summary>
+/// <summary>
+/// Short names for the singletons and the text table. Those of the main scene may be used only while it is loaded.
+/// </summary>
 public static class Shortcuts
 {
     public static DataManager Data => DataManager.instance!;

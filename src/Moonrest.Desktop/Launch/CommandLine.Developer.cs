@@ -20,7 +20,8 @@ public static partial class CommandLine
     static readonly Option<bool> InitFirst = new("--init-first") { Description = "With --init-data: a first launch, in English" };
 
     static readonly Option<int> InitFirstNum =
-        Number("--init-first-num", 1, DataManager.LastSeed, new LaunchOptions().InitFirstNum, "With --init-data: the stage to seed");
+        Number("--init-first-num", 1, DataManager.LastSeed, new LaunchOptions().InitFirstNum,
+            "With --init-data: the stage to seed");
 
     static readonly Option<int> PvMode =
         Number("--pv-mode", 0, DataManager.PvParade, 0, "With --init-data: stage the hotel for recording a video");

@@ -38,7 +38,8 @@ public sealed class Mixer
         return voice;
     }
 
-    public void PlayMusic(string path) => SetMusic(path, Assets.Find(path) is { } file ? new(() => new VorbisReader(file)) : null);
+    public void PlayMusic(string path) =>
+        SetMusic(path, Assets.Find(path) is { } file ? new(() => new VorbisReader(file)) : null);
 
     public void StopMusic() => SetMusic(null, null);
 

@@ -21,5 +21,7 @@ public sealed class SoundClip
 
     /// <summary>Safe on any thread.</summary>
     public static SoundClip? Load(string path) =>
-        Loaded.TryGetValue(path, out var clip) ? clip : Assets.Find(path) is { } file ? Loaded.GetOrAdd(path, new SoundClip(file)) : null;
+        Loaded.TryGetValue(path, out var clip) ? clip
+        : Assets.Find(path) is { } file ? Loaded.GetOrAdd(path, new SoundClip(file))
+        : null;
 }

@@ -10,7 +10,9 @@ sealed class DisplayList
 
     readonly List<Entry> items = [];
 
-    /// <summary>Draw order in the high half and position in <see cref="items"/> in the low, which makes the sort stable.</summary>
+    /// <summary>
+    /// Draw order in the high half and position in <see cref="items"/> in the low, which makes the sort stable.
+    /// </summary>
     readonly List<long> order = [];
 
     public int Count => items.Count;

@@ -103,7 +103,9 @@ sealed class Painter : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>Draws glyphs laid out y down from <paramref name="topLeft"/>: filled, or as an outline of the given width.</summary>
+    /// <summary>
+    /// Draws glyphs laid out y down from <paramref name="topLeft"/>: filled, or as an outline of the given width.
+    /// </summary>
     public void DrawGlyphs(SKTextBlob glyphs, Vector2 topLeft, Color color, float outline)
     {
         Use(new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * ToPixels);

@@ -25,7 +25,13 @@ public static class Easing
     /// <summary>A fall and three ever lower hops, over <paramref name="x"/> from 0 to 2.75.</summary>
     static float Bounce(float x)
     {
-        var (apex, height) = x switch { < 1 => (0f, 0f), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var (apex, height) = x switch
+        {
+            < 1 => (0f, 0f),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f => (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f),
+        };
         return (x - apex) * (x - apex) + height;
     }
 }

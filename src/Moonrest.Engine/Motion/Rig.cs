@@ -86,7 +86,8 @@ public sealed class Rig : Node, IUpdatable
             if (parts[i].Sprite is not { } sprite || alpha <= 0 || transform.GetDeterminant() == 0)
                 continue;
             (painter.Transform, painter.Alpha) = (transform * rigTransform, alpha * rigAlpha);
-            painter.DrawSprite(sprite, new(-parts[i].Pivot * sprite.Size, (Vector2.One - parts[i].Pivot) * sprite.Size), parts[i].Tint);
+            var pivot = parts[i].Pivot * sprite.Size;
+            painter.DrawSprite(sprite, new(-pivot, sprite.Size - pivot), parts[i].Tint);
         }
     }
 

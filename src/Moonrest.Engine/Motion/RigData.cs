@@ -28,7 +28,8 @@ sealed record RigData(RigPart[] Parts, Dictionary<string, RigClip> Clips)
         (string?)part["parent"] is { } parent ? indexes[parent] : -1,
         part["pivot"] is { } pivot ? new((float)pivot[0]!, (float)pivot[1]!) : new(0.5f),
         (string?)part["tint"] is { } tint ? Color.Hex(tint) : Color.White,
-        [.. Enum.GetValues<RigChannel>().Select(channel => (float?)part[JsonName(channel)] ?? (channel < RigChannel.Scale ? 0 : 1))]);
+        [.. Enum.GetValues<RigChannel>()
+            .Select(channel => (float?)part[JsonName(channel)] ?? (channel < RigChannel.Scale ? 0 : 1))]);
 
     static RigClip ParseClip(JsonNode clip, Dictionary<string, int> indexes) => new(
         (float)clip["length"]!,

@@ -27,7 +27,8 @@ public sealed partial class Tween
 
     /// <summary>For a <see cref="Graphic"/>.</summary>
     public Tween ColorTo(Color color, float seconds, Ease ease = Ease.OutQuad) => To(
-        static n => ((Graphic)n).Color.ToVector(), static (n, v) => ((Graphic)n).Color = Color.FromVector(v), color.ToVector(), seconds, ease);
+        static n => ((Graphic)n).Color.ToVector(), static (n, v) => ((Graphic)n).Color = Color.FromVector(v),
+        color.ToVector(), seconds, ease);
 
     /// <summary>For a <see cref="Label"/>: writes the text letter by letter, each in its final place.</summary>
     public Tween Type(string? text, float seconds)
@@ -40,7 +41,8 @@ public sealed partial class Tween
     public Tween Shake(float degrees, int swings, float seconds)
     {
         var node = target;
-        return Drive(seconds, progress => node.Rotation = degrees * (1 - progress) * MathF.Sin(progress * swings * MathF.PI), Ease.Linear);
+        return Drive(
+            seconds, progress => node.Rotation = degrees * (1 - progress) * MathF.Sin(progress * swings * MathF.PI), Ease.Linear);
     }
 
     /// <summary>Any other change: <paramref name="apply"/> is given the progress from 0 to 1.</summary>

@@ -43,7 +43,9 @@ public sealed partial class Tween
         return this;
     }
 
-    /// <summary>Repeats for ever: from the start again, or with <paramref name="backAndForth"/> backwards every other time.</summary>
+    /// <summary>
+    /// Repeats for ever: from the start again, or with <paramref name="backAndForth"/> backwards every other time.
+    /// </summary>
     public Tween Loop(bool backAndForth = false)
     {
         (loops, bounces) = (true, backAndForth);

@@ -7,7 +7,9 @@ public static class Dice
 
     static Random Source => Stage.Current.Platform.Random;
 
-    /// <summary>From <paramref name="min"/> up to but not including <paramref name="end"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but not including <paramref name="end"/>; an empty range gives its start.
+    /// </summary>
     public static int Int(int min, int end) => end <= min ? min : Source.Next(min, end);
 
     /// <summary>Both ends included.</summary>

@@ -34,7 +34,9 @@ static partial class SvgFile
         return recorder.EndRecording();
     }
 
-    /// <summary>Gives the file's ids a prefix, and points its links to other files at copies put into <paramref name="borrowed"/>.</summary>
+    /// <summary>
+    /// Gives the file's ids a prefix, and points its links to other files at copies put into <paramref name="borrowed"/>.
+    /// </summary>
     static string Link(string file, string prefix, Dictionary<string, string> prefixes, StringBuilder borrowed)
     {
         var source = LocalId().Replace(File.ReadAllText(file), "$0" + prefix);

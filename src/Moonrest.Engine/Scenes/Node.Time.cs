@@ -29,7 +29,9 @@ public partial class Node
         }
     }
 
-    /// <summary>Starts a tween, to be described by the calls chained on it. It goes on while this node is hidden and dies with it.</summary>
+    /// <summary>
+    /// Starts a tween, to be described by the calls chained on it. It goes on while this node is hidden and dies with it.
+    /// </summary>
     public Tween Tween()
     {
         var tween = new Tween(this);

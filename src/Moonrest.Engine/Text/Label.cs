@@ -83,7 +83,9 @@ public class Label(string? text = null, float fontSize = 36) : Graphic
     static TextLayout Fit(Inputs inputs)
     {
         var letters = Markup.Parse(inputs.Text, new(inputs.FontSize, null, inputs.Bold));
-        var room = new Vector2(inputs.Box.X > 0 ? inputs.Box.X : float.MaxValue, inputs.Box.Y > 0 ? inputs.Box.Y : float.MaxValue);
+        var room = new Vector2(
+            inputs.Box.X > 0 ? inputs.Box.X : float.MaxValue,
+            inputs.Box.Y > 0 ? inputs.Box.Y : float.MaxValue);
         var smallest = Math.Min(1, SmallestFont / inputs.FontSize);
         for (var scale = 1f; ; scale = Math.Max(scale * ShrinkStep, smallest))
         {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Moonrest.Engine;
 
-/// <summary>Letters broken into lines. Both languages break at spaces, and inside a word only if it is wider than a line.</summary>
+/// <summary>
+/// Letters broken into lines. Both languages break at spaces, and inside a word only if it is wider than a line.
+/// </summary>
 sealed class TextLayout
 {
     const float LineHeight = 1.2f;
@@ -47,7 +49,8 @@ sealed class TextLayout
             for (int start = line.Start, end = Math.Min(line.End, shown); start < end;)
             {
                 var first = letters[start];
-                var run = letters[start..end].TakeWhile(next => next.Style == first.Style && next.Glyph.Font == first.Glyph.Font).ToList();
+                var run = letters[start..end]
+                    .TakeWhile(next => next.Style == first.Style && next.Glyph.Font == first.Glyph.Font).ToList();
                 runs.Add((ShapeRun(run, ref pen), first.Style.Color));
                 start += run.Count;
             }

@@ -13,5 +13,6 @@ public static class AdCooldown
         lastWatched == "" ? 0 : (int)Math.Clamp(Seconds - (long)TimeStamp.SecondsSince(lastWatched), 0, int.MaxValue);
 
     /// <summary>What the advert would do for a timer: end it, or shorten it.</summary>
-    public static string ShortcutCaption(int timerSecondsLeft) => Text(timerSecondsLeft < ShortcutSeconds ? "ItemGem" : "ItemADGem");
+    public static string ShortcutCaption(int timerSecondsLeft) =>
+        Text(timerSecondsLeft < ShortcutSeconds ? "ItemGem" : "ItemADGem");
 }

@@ -95,8 +95,9 @@ public sealed partial class DataManager
     {
         Action[] saves =
         [
-            SaveGameData, SaveGameSubData, SaveMoneyData, SaveManagerData, SaveFloorData, SaveMissionData, SaveCookData, SaveGhostData,
-            SaveArtifactData, SaveMiniGameData, SaveDailyRewardData, SaveMonitorInfoData, SaveShopData, SaveUpdateAData,
+            SaveGameData, SaveGameSubData, SaveMoneyData, SaveManagerData, SaveFloorData, SaveMissionData, SaveCookData,
+            SaveGhostData, SaveArtifactData, SaveMiniGameData, SaveDailyRewardData, SaveMonitorInfoData, SaveShopData,
+            SaveUpdateAData,
         ];
         Array.ForEach(saves, save => save());
     }

@@ -53,7 +53,9 @@ public sealed partial class DataManager
         Hub.topMenuLayer.RefreshGemText();
     }
 
-    /// <summary>Adds cards, coins, bells, reds or material, and saves the main record. Gold and gems have their ledgers.</summary>
+    /// <summary>
+    /// Adds cards, coins, bells, reds or material, and saves the main record. Gold and gems have their ledgers.
+    /// </summary>
     public void AddGoods(RewardKind kind, int amount)
     {
         switch (kind)

@@ -12,7 +12,9 @@ public sealed partial class DataManager : Singleton<DataManager>, IUpdatable
     /// <summary>The canvas and its safe-area insets, in canvas units.</summary>
     public readonly float screenWidth, screenHeight, safeAreaBottomY, safeAreaTopY;
 
-    /// <summary>Who is on duty where, as indexes into the manager list. The staff screen fills these at every scene start.</summary>
+    /// <summary>
+    /// Who is on duty where, as indexes into the manager list. The staff screen fills these at every scene start.
+    /// </summary>
     public readonly int[] selectedFrontManagerIndex = [NoManager, NoManager, NoManager, NoManager];
 
     public readonly List<int> selectedCleanManagerIndex = [], selectedGoldManagerIndex = [], selectedCsManagerIndex = [];

@@ -1,9 +1,13 @@
 namespace Moonrest.Game;
 
-/// <summary>A stock that gains one every period, measured on a stored time so that it also fills while the game is closed.</summary>
+/// <summary>
+/// A stock that gains one every period, measured on a stored time so that it also fills while the game is closed.
+/// </summary>
 public readonly record struct RefillClock(int Period, int Capacity)
 {
-    /// <summary>Credits the periods that have passed and moves <paramref name="since"/> past them. True if there were any.</summary>
+    /// <summary>
+    /// Credits the periods that have passed and moves <paramref name="since"/> past them. True if there were any.
+    /// </summary>
     public bool CatchUp(ref int stock, ref string since)
     {
         if (!IsRunning(stock, since) || TimeStamp.SecondsSince(since) is var elapsed && elapsed <= Period)

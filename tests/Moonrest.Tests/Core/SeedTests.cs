@@ -44,16 +44,20 @@ public sealed class SeedTests
         var (sets, floors) = (Data.missionData.missionClear, Tower.listFloor.Count);
         game.Advance(2);
         Hub.mission.Drawn = Hub.bottomMenuLayer.Drawn = true; // A video hides them.
+        game.Setup = game.Setup with { FrameSeconds = 0.1f };
 
-        new HotelPlayer(game).PlayUntil(() =>
-        {
-            game.Press(Key.C);
-            return Data.missionData.missionClear > sets;
-        });
+        new HotelPlayer(game).PlayUntil(SkipGoalsUntilCleared, mostSeconds: 3600);
         game.Advance(30);
 
         Assert.Equal(floors + 1, Tower.listFloor.Count);
         SaveCheck.Verify(game.Store.Committed);
+
+        // The developer's key leaves the goals that are measured in gold to be earned.
+        bool SkipGoalsUntilCleared()
+        {
+            game.Press(Key.C);
+            return Data.missionData.missionClear > sets;
+        }
     }
 
     [Fact]

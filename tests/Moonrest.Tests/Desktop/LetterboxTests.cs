@@ -17,7 +17,8 @@ public class LetterboxTests
     [InlineData(540, 960, 1920, 96, 48)]
     [InlineData(1000, 480, 1920, 192, 96)]
     [InlineData(360, 800, 2400, 144, 72)]
-    public void The_canvas_is_nine_by_sixteen_unless_the_window_is_taller(int width, int height, int canvasHeight, int top, int bottom) =>
+    public void The_canvas_is_nine_by_sixteen_unless_the_window_is_taller(
+        int width, int height, int canvasHeight, int top, int bottom) =>
         Assert.Equal(new(1080, canvasHeight, top, bottom), Letterbox.ScreenFor(new(width, height), new(48, 24)));
 
     [Theory]

@@ -10,7 +10,8 @@ public sealed class ResultTests : MiniGameTest
     [InlineData(100, 10, 50, 50, 10, 1, 2)]
     [InlineData(0, 3, 250, 50, 7, 5, 3)]
     [InlineData(100, 4, 0, 100, 0, 4, 1)]
-    public void The_total_runs_into_the_gauge(int gauge, int reward, int total, int gaugeAfter, int gems, int nextReward, int stars)
+    public void The_total_runs_into_the_gauge(
+        int gauge, int reward, int total, int gaugeAfter, int gems, int nextReward, int stars)
     {
         StartPlay(record => (record.saveGauge, record.getRewardGem) = (gauge, reward));
         EndWith(total);

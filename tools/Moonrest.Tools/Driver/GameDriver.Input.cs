@@ -6,7 +6,8 @@ namespace Moonrest.Tools;
 public sealed partial class GameDriver
 {
     /// <summary>Where in a control to try, as fractions of its size, when its middle is covered.</summary>
-    static readonly Vector2[] Aims = [new(0, 0), new(0, 0.35f), new(0, -0.35f), new(-0.35f, 0), new(0.35f, 0), new(-0.45f, -0.45f)];
+    static readonly Vector2[] Aims =
+        [new(0, 0), new(0, 0.35f), new(0, -0.35f), new(-0.35f, 0), new(0.35f, 0), new(-0.45f, -0.45f)];
 
     public AdvertCard Advert => Stage.Persistent.Children.OfType<AdvertCard>().Single();
 
@@ -25,7 +26,9 @@ public sealed partial class GameDriver
 
     public bool CanTap(Node control) => control is not Button { Interactable: false } && AimAt(control) is not null;
 
-    /// <summary>Taps the control <paramref name="times"/> within one frame. It throws if the control is hidden or covered.</summary>
+    /// <summary>
+    /// Taps the control <paramref name="times"/> within one frame. It throws if the control is hidden or covered.
+    /// </summary>
     public void Tap(Node control, int times = 1, [CallerArgumentExpression(nameof(control))] string what = "") =>
         TapAt(AimAt(control) ?? throw new InvalidOperationException(WhyNot(control, what)), times);
 
@@ -41,7 +44,8 @@ public sealed partial class GameDriver
 
     /// <summary>Taps the one button within reach that shows this text.</summary>
     public void TapText(string text, int times = 1) => Tap(
-        Shown<Label>().Where(label => label.Text == text).Select(label => label.Closest<Button>()).OfType<Button>().FirstOrDefault(CanTap)
+        Shown<Label>().Where(label => label.Text == text).Select(label => label.Closest<Button>())
+            .OfType<Button>().FirstOrDefault(CanTap)
             ?? throw new InvalidOperationException($"No button within reach reads \"{text}\"."),
         times);
 

@@ -17,7 +17,9 @@ public sealed record Setup
     /// <summary>Coarser frames make long games quicker to play.</summary>
     public float FrameSeconds { get; init; } = 1 / 60f;
 
-    /// <summary>Reads pictures on other threads, as for a player. A scene then takes an unknown number of frames to load.</summary>
+    /// <summary>
+    /// Reads pictures on other threads, as for a player. A scene then takes an unknown number of frames to load.
+    /// </summary>
     public bool PreloadsPictures { get; init; }
 
     /// <summary>Picks the reported problems that are no failure in this game.</summary>
@@ -108,7 +110,8 @@ public sealed partial class GameDriver : IDisposable
     }
 
     /// <summary>Plays on until the condition holds, and answers how many seconds that took.</summary>
-    public double AdvanceUntil(Func<bool> condition, float mostSeconds = 120, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public double AdvanceUntil(
+        Func<bool> condition, float mostSeconds = 120, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var start = Stage.Time;
         while (!condition())
@@ -130,7 +133,9 @@ public sealed partial class GameDriver : IDisposable
         Stage.SetBackground(false);
     }
 
-    /// <summary>Ends the process, in order or by <paramref name="killed"/> force, and starts a new one on the same, sound, store.</summary>
+    /// <summary>
+    /// Ends the process, in order or by <paramref name="killed"/> force, and starts a new one on the same, sound, store.
+    /// </summary>
     public void Restart(TimeSpan away = default, bool killed = false)
     {
         if (!killed)
@@ -154,7 +159,8 @@ public sealed partial class GameDriver : IDisposable
         Host = new() { SystemLanguage = Setup.SystemLanguage };
         var platform = new Platform(Setup.Screen, Host, Store, Clock, random) { PreloadsPictures = Setup.PreloadsPictures };
         Stage = MoonrestGame.Start(platform, Setup.Options with { AnalyticsLog = Analytics.Add });
-        Stage.Mixer.EffectStarted += path => Sounds.Add(int.TryParse(Path.GetFileName(path), out var number) ? (Sfx)number : Sfx.None);
+        Stage.Mixer.EffectStarted += path =>
+            Sounds.Add(int.TryParse(Path.GetFileName(path), out var number) ? (Sfx)number : Sfx.None);
     }
 
     void ThrowProblems()

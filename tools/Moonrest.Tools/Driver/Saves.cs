@@ -63,7 +63,9 @@ public static class Saves
     /// <summary>A new game whose intro has been seen.</summary>
     public static Save AfterIntro => new(data => data.gameData.bShowIntro = true);
 
-    /// <summary>A hotel past its tutorial and its first-time guides, with the grade's public floors and some guest rooms, all open.</summary>
+    /// <summary>
+    /// A hotel past its tutorial and its first-time guides, with the grade's public floors and some guest rooms, all open.
+    /// </summary>
     public static Save AtLevel(int level, int grade = 0, int rooms = 1) => AfterIntro.With(data =>
     {
         (data.gameData.level, data.gameData.grade) = (level, grade);
@@ -76,7 +78,8 @@ public static class Saves
         var floors = data.floorData.listFloor;
         var firstRoom = floors.FindIndex(floor => !floor.IsPublic);
         floors.RemoveAt(firstRoom);
-        floors.InsertRange(firstRoom, Enumerable.Range(0, rooms).Select(i => new Floor { type = data.GetRoomType(), typeNum = i, level = 1 }));
+        floors.InsertRange(
+            firstRoom, Enumerable.Range(0, rooms).Select(i => new Floor { type = data.GetRoomType(), typeNum = i, level = 1 }));
         (data.floorData.nHaveTotalFloor, data.floorData.nCanAddRoom, data.gameData.rebuild) = (floors.Count, rooms, rooms);
     });
 

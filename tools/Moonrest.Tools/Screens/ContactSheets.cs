@@ -8,13 +8,15 @@ static class ContactSheets
 
     public static void Write(string folder)
     {
-        foreach (var set in Assets.List("Sprite/").Select(path => Sprite.Load(path)!).GroupBy(sprite => sprite.Path.Split('/')[1]))
+        var sprites = Assets.List("Sprite/").Select(path => Sprite.Load(path)!);
+        foreach (var set in sprites.GroupBy(sprite => sprite.Path.Split('/')[1]))
         {
             var columns = set.Average(sprite => sprite.Size.X) > 300 ? 5 : 8;
             var cell = Screen.CanvasWidth / columns;
             var height = (set.Count() + columns - 1) / columns * (cell + LabelHeight);
             var screen = new Screen(PixelWidth, (int)(height * PixelWidth / Screen.CanvasWidth));
-            using var stage = new Stage(new(screen, new HeadlessHost(), new MemoryPreferences(), TimeProvider.System, new Random(0)));
+            using var stage = new Stage(
+                new(screen, new HeadlessHost(), new MemoryPreferences(), TimeProvider.System, new Random(0)));
             stage.Persistent.Add(new Box(Palette.Panel).Stretched());
             foreach (var (i, sprite) in set.Index())
             {

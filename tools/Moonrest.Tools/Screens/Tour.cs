@@ -1,6 +1,8 @@
 namespace Moonrest.Tools;
 
-/// <summary>A walk through one feature's screens. Every subclass is found and photographed by the <c>screens</c> command.</summary>
+/// <summary>
+/// A walk through one feature's screens. Every subclass is found and photographed by the <c>screens</c> command.
+/// </summary>
 public abstract class Tour
 {
     Setup setup = new();
@@ -8,7 +10,8 @@ public abstract class Tour
     Action<string, GameDriver> onSnap = (_, _) => { };
 
     public static IEnumerable<Tour> All => typeof(Tour).Assembly.GetTypes()
-        .Where(type => type.IsSubclassOf(typeof(Tour))).OrderBy(type => type.Name).Select(type => (Tour)Activator.CreateInstance(type)!);
+        .Where(type => type.IsSubclassOf(typeof(Tour))).OrderBy(type => type.Name)
+        .Select(type => (Tour)Activator.CreateInstance(type)!);
 
     public string Name => GetType().Name[..^nameof(Tour).Length].ToLowerInvariant();
 

@@ -3,7 +3,8 @@ namespace Moonrest.Game;
 public sealed partial class GameManager
 {
     /// <summary>Reports one countable action. The kind and index of the floor are given for floor missions only.</summary>
-    public void SetMissionList(MissionType type, int roomType = -1, int index = -1) => mission.SetMissionList(type, roomType, index);
+    public void SetMissionList(MissionType type, int roomType = -1, int index = -1) =>
+        mission.SetMissionList(type, roomType, index);
 
     public void CheckMission() => mission.CheckMission();
 

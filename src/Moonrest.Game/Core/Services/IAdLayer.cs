@@ -1,6 +1,8 @@
 namespace Moonrest.Game;
 
-/// <summary>The advert networks. Whatever is shown is answered by exactly one event, telling whether it was watched to the end.</summary>
+/// <summary>
+/// The advert networks. Whatever is shown is answered by exactly one event, telling whether it was watched to the end.
+/// </summary>
 public interface IAdLayer
 {
     event Action<bool>? RewardedClosed, InterstitialClosed;

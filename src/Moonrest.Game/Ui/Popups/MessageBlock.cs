@@ -1,6 +1,8 @@
 namespace Moonrest.Game;
 
-/// <summary>One line over everything. The short form holds off every press; the long form lets them through and can be tapped away.</summary>
+/// <summary>
+/// One line over everything. The short form holds off every press; the long form lets them through and can be tapped away.
+/// </summary>
 public sealed class MessageBlock : Node
 {
     const float LongWidth = 1200, AutoHideSeconds = 3;

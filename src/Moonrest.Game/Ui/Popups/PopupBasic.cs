@@ -1,6 +1,8 @@
 namespace Moonrest.Game;
 
-/// <summary>A window over the main scene, built with it and shown through <see cref="PopupLayer"/>. It swallows every press.</summary>
+/// <summary>
+/// A window over the main scene, built with it and shown through <see cref="PopupLayer"/>. It swallows every press.
+/// </summary>
 public abstract class PopupBasic : Node
 {
     const float PopInSeconds = 0.4f, DoubleClickSeconds = 0.3f;
@@ -49,7 +51,9 @@ public abstract class PopupBasic : Node
 
     public int index_2 { get; private set; } = -1;
 
-    /// <summary>True for a popup whose <see cref="PlayClosing"/> takes time; it stays listed until <see cref="EndClosing"/>.</summary>
+    /// <summary>
+    /// True for a popup whose <see cref="PlayClosing"/> takes time; it stays listed until <see cref="EndClosing"/>.
+    /// </summary>
     public virtual bool ClosesSlowly => false;
 
     protected bool IsClosing { get; private set; }

@@ -1,6 +1,8 @@
 namespace Moonrest.Game;
 
-/// <summary>Makes the game's widgets, so that no screen holds a font or a colour. A label given a width shrinks to fit it.</summary>
+/// <summary>
+/// Makes the game's widgets, so that no screen holds a font or a colour. A label given a width shrinks to fit it.
+/// </summary>
 public static class Theme
 {
     /// <summary>Large and outlined.</summary>
@@ -18,7 +20,8 @@ public static class Theme
         new(text, size) { Size = new(width, height), Wraps = true, Color = Palette.Cream };
 
     /// <summary>Small print on a panel.</summary>
-    public static Label Note(string? text = null, float width = 0, float height = 0) => Body(text, width, height, 30).Colored(Palette.Mist);
+    public static Label Note(string? text = null, float width = 0, float height = 0) =>
+        Body(text, width, height, 30).Colored(Palette.Mist);
 
     /// <summary>Running text on paper or in a balloon.</summary>
     public static Label InkText(string? text = null, float width = 0, float height = 0, float size = 32) =>
@@ -32,7 +35,8 @@ public static class Theme
     public static Picture Card(float width, float height) => Sliced("card", width, height);
 
     /// <summary>A dark tab or cell, or its lit form.</summary>
-    public static Picture Tile(float width, float height, bool selected = false) => Sliced(selected ? "tile_selected" : "tile", width, height);
+    public static Picture Tile(float width, float height, bool selected = false) =>
+        Sliced(selected ? "tile_selected" : "tile", width, height);
 
     /// <summary>A strip along an edge of the screen.</summary>
     public static Picture Bar(float width, float height) => Sliced("bar", width, height).Blocking();
@@ -57,7 +61,8 @@ public static class Theme
     /// <summary>A rig that is hidden except while <see cref="Motions.Flash"/> plays it.</summary>
     public static Rig Effect(string path) => new Rig(path).Hidden().Set(rig => rig.Completed += _ => rig.Active = false);
 
-    public static TextButton Button(Tone tone, string? caption, Action? onClick, float width = 340, float height = 110, string? icon = null) =>
+    public static TextButton Button(
+        Tone tone, string? caption, Action? onClick, float width = 340, float height = 110, string? icon = null) =>
         new(tone, caption, onClick, new(width, height), icon);
 
     /// <summary>A picture that is a button.</summary>

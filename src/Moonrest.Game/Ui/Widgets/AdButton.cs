@@ -1,6 +1,8 @@
 namespace Moonrest.Game;
 
-/// <summary>An advert button that gives way to a grey countdown while its <see cref="AdCooldown"/> runs. Hide it to offer neither.</summary>
+/// <summary>
+/// An advert button that gives way to a grey countdown while its <see cref="AdCooldown"/> runs. Hide it to offer neither.
+/// </summary>
 public sealed class AdButton : Node
 {
     public readonly TextButton buttonAD, buttonDisable;
@@ -10,7 +12,8 @@ public sealed class AdButton : Node
     /// <param name="onClick">Asks for the advert.</param>
     /// <param name="lastWatched">Reads the stored time of the last advert.</param>
     /// <param name="waitText">The countdown for so many minutes and seconds; "(m:ss)" unless given.</param>
-    public AdButton(Action onClick, Func<string> lastWatched, Func<int, int, string>? waitText = null, float width = 360, float height = 120)
+    public AdButton(
+        Action onClick, Func<string> lastWatched, Func<int, int, string>? waitText = null, float width = 360, float height = 120)
     {
         this.lastWatched = lastWatched;
         this.waitText = waitText ?? ((minutes, seconds) => $"({Text("RepairMaterialTime").Fill(minutes, seconds)})");

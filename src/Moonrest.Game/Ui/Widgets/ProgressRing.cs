@@ -5,7 +5,8 @@ public sealed class ProgressRing : Picture
 {
     static readonly Color Cyan = new(0, 255, 255);
 
-    readonly Picture progress = new Picture("Sprite/Ui/dial_fill") { FillDirection = FillDirection.Clockwise, Fill = 0 }.Stretched();
+    readonly Picture progress =
+        new Picture("Sprite/Ui/dial_fill") { FillDirection = FillDirection.Clockwise, Fill = 0 }.Stretched();
     readonly Color tint;
 
     public ProgressRing(float size, Color? color = null) : base("Sprite/Ui/dial")

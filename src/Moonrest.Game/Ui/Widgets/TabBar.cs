@@ -1,6 +1,8 @@
 namespace Moonrest.Game;
 
-/// <summary>A row of tabs of which one is lit. A tap is only reported; the owner decides, and sets <see cref="Selected"/>.</summary>
+/// <summary>
+/// A row of tabs of which one is lit. A tap is only reported; the owner decides, and sets <see cref="Selected"/>.
+/// </summary>
 public sealed class TabBar : Node
 {
     const float Gap = 8;

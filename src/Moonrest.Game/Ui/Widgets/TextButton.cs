@@ -10,12 +10,14 @@ public class TextButton : ButtonClick
 
     readonly Picture face = new Picture().Stretched();
 
-    public TextButton(Tone tone, string? caption, Action? onClick, Vector2 size, string? icon = null) : base(onClick, bSmall: size.Y < 90)
+    public TextButton(Tone tone, string? caption, Action? onClick, Vector2 size, string? icon = null)
+        : base(onClick, bSmall: size.Y < 90)
     {
         (Size, Tone) = (size, tone);
         var iconSize = icon is null ? 0 : Math.Min(64, size.Y * 0.58f);
         Icon = Theme.Icon(icon, iconSize).Docked(Anchor.Left).At(Margin, FaceY);
-        Caption = Theme.Caption(caption, size.X - 2 * Margin - iconSize, Math.Clamp(size.Y * 0.4f, 28, 42)).At(iconSize / 2, FaceY);
+        Caption = Theme.Caption(caption, size.X - 2 * Margin - iconSize, Math.Clamp(size.Y * 0.4f, 28, 42))
+            .At(iconSize / 2, FaceY);
         this.Showing(face, Icon, Caption);
     }
 

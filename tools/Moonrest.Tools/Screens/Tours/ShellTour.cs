@@ -14,7 +14,8 @@ sealed class ShellTour : Tour
         Snap("bars");
         Show("exit", Hub.ShowExitPopup);
         Show("buy", () => Popups.ShowPopupBuyGem(Text("Notice"), Text("NoGemGoShop"), RewardKind.Gem, 70, () => { }, bBg: true));
-        Show("two-lines", () => Popups.ShowPopupYesNoTwoLine(Text("Notice"), Text("NoCoinGoShop"), Text("AdvertCloseHint"), () => { }, bBg: true));
+        Show("two-lines", () => Popups.ShowPopupYesNoTwoLine(
+            Text("Notice"), Text("NoCoinGoShop"), Text("AdvertCloseHint"), () => { }, bBg: true));
         Show("no-advert", () => Popups.ShowPopup(PopupType.NoAd));
 
         Hub.ShowGetRewardEffect(RewardKind.Gem, Vector2.Zero, 10, 10, GetGemType.DailyReward);
