@@ -46,17 +46,19 @@ public sealed class SeedTests
         Hub.mission.Drawn = Hub.bottomMenuLayer.Drawn = true; // A video hides them.
         game.Setup = game.Setup with { FrameSeconds = 0.1f };
 
-        new HotelPlayer(game).PlayUntil(SkipGoalsUntilCleared, mostSeconds: 3600);
+        new HotelPlayer(game).PlayUntil(SkipGoalsUntilCleared);
         game.Advance(30);
 
         Assert.Equal(floors + 1, Tower.listFloor.Count);
         SaveCheck.Verify(game.Store.Committed);
 
-        // The developer's key leaves the goals that are measured in gold to be earned.
+        // The developer's key does not skip the goals that are measured in gold.
         bool SkipGoalsUntilCleared()
         {
+            var missions = Data.missionData;
+            (missions.currentGoldBox, missions.currentGold) = (missions.goalGoldBox, missions.goalGold);
             game.Press(Key.C);
-            return Data.missionData.missionClear > sets;
+            return missions.missionClear > sets;
         }
     }
 

@@ -41,5 +41,6 @@ public sealed partial class GameManager
         var span => Text("Time_3").Fill(span.Days, span.Hours, span.Minutes, span.Seconds),
     };
 
-    static float ShopRate(bool[] owned, int pair) => 1 + (owned[pair] ? SmallOfferRate : 0) + (owned[pair + 1] ? LargeOfferRate : 0);
+    static float ShopRate(bool[] owned, int pair) =>
+        1 + (owned[pair] ? SmallOfferRate : 0) + (owned[pair + 1] ? LargeOfferRate : 0);
 }

@@ -23,7 +23,7 @@ public sealed class SoundManager : Singleton<SoundManager>
         Run(DestroySfx(mixer.Play($"Sound/SFX/{(int)index}").Seconds));
     }
 
-    public void PlaySfxDelay(Sfx index, float delay) => After(delay, () => PlaySfx(index));
+    public void PlaySfxDelay(Sfx index, float delay) => Run(StartSfx(index, delay));
 
     /// <summary>A screen's own sound, outside the rules for effects; the screen stops it when it hides.</summary>
     public Voice? PlayScreenSound(string name) => EffectsOn ? mixer.Play($"Sound/SFX/{name}") : null;
@@ -51,6 +51,12 @@ public sealed class SoundManager : Singleton<SoundManager>
         if (scene is MainScene)
             PlayBGM(Bgm.Hotel);
     };
+
+    IEnumerable<Wait> StartSfx(Sfx index, float delay)
+    {
+        yield return Wait.Seconds(delay);
+        PlaySfx(index);
+    }
 
     IEnumerable<Wait> DestroySfx(float seconds)
     {

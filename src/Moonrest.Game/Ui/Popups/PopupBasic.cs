@@ -5,7 +5,7 @@ namespace Moonrest.Game;
 /// </summary>
 public abstract class PopupBasic : Node
 {
-    const float PopInSeconds = 0.4f, DoubleClickSeconds = 0.3f;
+    const float PopInSeconds = 0.4f;
 
     public readonly PopupType popupType;
 
@@ -15,9 +15,6 @@ public abstract class PopupBasic : Node
     protected readonly Ribbon textTitle = new Ribbon().Anchored(Anchor.Top).At(0, -8).Hidden();
     readonly Box shade = new Box(Palette.Dim).Stretched();
 
-    /// <summary>Catches the second half of a double click on whatever opened the popup, which must not also answer it.</summary>
-    readonly Node pressGuard = new Node().Stretched().Blocking().Ordered(PopupLayer.Band - 1);
-
     /// <param name="type">Its place in the layer.</param>
     /// <param name="title">The text key of the ribbon; none without it.</param>
     /// <param name="size">Of the standard frame; without it the popup draws its own.</param>
@@ -25,7 +22,7 @@ public abstract class PopupBasic : Node
     protected PopupBasic(PopupType type, string? title = null, (float Width, float Height)? size = null, bool closable = true)
     {
         popupType = type;
-        this.Stretched().Blocking().Hidden().Add(shade, Panel.With(textTitle), pressGuard);
+        this.Stretched().Blocking().Hidden().Add(shade, Panel.With(textTitle), new PressGuard());
         if (size is var (width, height))
             (Panel.Sprite, Panel.Size) = ("Sprite/Ui/panel", new(width, height));
         if (title is not null)
@@ -100,8 +97,7 @@ public abstract class PopupBasic : Node
     {
         Active = false;
         Panel.StopTweens();
-        Active = pressGuard.Active = true;
-        pressGuard.After(DoubleClickSeconds, () => pressGuard.Active = false);
+        Active = true;
         PlayOpening();
         RefreshPopup();
     }
