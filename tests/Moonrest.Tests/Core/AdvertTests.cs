@@ -52,7 +52,8 @@ public sealed class AdvertTests
                 Menu(Page.Map), () => Hub.world.button[(int)Destination.MiniGame],
                 () => Fair.layerMenu.buttonStart, () => Fair.popupAD.advert.buttonAD,
             ],
-            IsPaid: () => Fair.layerMain.IsShown) { ClosesOnAsking = true },
+            IsPaid: () => Fair.layerMain.IsShown)
+        { ClosesOnAsking = true },
         [Rebuild] = new(
             Saves.AtLevel(5).WithSite().With(StartConstruction),
             Route:
