@@ -12,7 +12,7 @@ public sealed partial class FloorMonitorList : Node
 
     Floor Record => Data.floorData.listFloor[floorIndex];
 
-    string FloorName => Data.GetOrdinalNumber(floorIndex + 1) + Text("Floor");
+    string FloorName => FloorLooks.Number(floorIndex);
 
     public Node Alarm(MonitorAlarm kind) => alarm[(int)kind];
 

@@ -9,7 +9,7 @@ public static class HotelStatistics
     {
         < FirstCounter => Text("Info", type).Fill(GetInfoNum(type)),
         < FirstGuests => Text("InfoDetail", type - FirstCounter).Fill(GetInfoNum(type)),
-        _ => Text("InfoDetail").Fill(KindName((type - FirstGuests) % Floor.TypeCount), GetInfoNum(type)),
+        _ => Text("InfoDetail").Fill(FloorLooks.FullName((type - FirstGuests) % Floor.TypeCount), GetInfoNum(type)),
     };
 
     public static string GetInfoNum(int type) => type switch
@@ -28,7 +28,4 @@ public static class HotelStatistics
         < FirstGold => $"{Data.ghostData.enterRoom[type - FirstGuests]}",
         _ => Data.GetGoldStr(Data.moneyData.totalGetGold[(int)GetGoldType.PublicCollect0 + type - FirstGold]),
     };
-
-    static string KindName(int floorType) =>
-        floorType < Floor.FirstRoomType ? Text("PublicFull", floorType) : Text("RoomFull", floorType - Floor.FirstRoomType);
 }

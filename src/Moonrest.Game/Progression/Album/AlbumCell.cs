@@ -46,7 +46,7 @@ public sealed class GhostList : AlbumCell
 public sealed class ManagerInfoList : AlbumCell
 {
     public ManagerInfoList(int index) : base(
-        new Picture($"Sprite/Manager/manager_{index}"), () => Popups.ShowPopup(PopupType.ManagerInfo, index0: index)) =>
+        new Picture(StaffLooks.Portrait(index)), () => Popups.ShowPopup(PopupType.ManagerInfo, index0: index)) =>
         Size = new(256, 264);
 
     public void ShowManager(bool owned) => ShowKnown(owned);

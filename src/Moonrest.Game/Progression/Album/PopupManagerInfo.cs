@@ -6,5 +6,5 @@ public sealed class PopupManagerInfo : PopupProfile
     public PopupManagerInfo() : base(PopupType.ManagerInfo, title: "ManagerInfo") => portrait.Scaled(2.4f);
 
     public override void RefreshPopup() =>
-        Describe($"Sprite/Manager/manager_{index_0}", Text("ManagerName", index_0), Text("ManagerText", index_0));
+        Describe(StaffLooks.Portrait(index_0), Text("ManagerName", index_0), Text("ManagerText", index_0));
 }
