@@ -25,7 +25,7 @@ public sealed partial class FrontManager
         (Tutorial.GetEndTutorial() ? Hub.GetShopBoostFrontRate() : tutorialHaste)
             / Math.Max(TaskSeconds(post, vacantKey) - Data.ItemEffect(item), ShortestTimer);
 
-    /// <summary>It lies on the desk itself only in the first hotel, whose guests have no bubble up there while they wait.</summary>
+    /// <summary>It lies on the desk itself only in the first hotel, whose guests wait there without a bubble.</summary>
     Vector2 FrontTimePosition()
     {
         var post = Post(ManagerType.Front);
