@@ -58,7 +58,7 @@ public sealed partial class IntroManager : Node
     void ClickSkip()
     {
         Clicked($"Intro_Skip_{introPage}");
-        StopScript();
+        Scene!.StopAllTweens();
         var page = intro[introPage];
         page.ShowImage();
         page.ShowBubble();
@@ -126,7 +126,7 @@ public sealed partial class IntroManager : Node
     void Leave(string eventName)
     {
         Clicked(eventName);
-        StopScript();
+        Scene!.StopAllTweens();
         HideButtons();
         if (!Data.gameData.bShowIntro)
         {
@@ -137,12 +137,6 @@ public sealed partial class IntroManager : Node
     }
 
     ComicScript Script() => new(imageMask);
-
-    void StopScript()
-    {
-        foreach (var node in imageMask.Descendants().Append(imageMask))
-            node.StopTweens();
-    }
 
     static void Clicked(string eventName)
     {

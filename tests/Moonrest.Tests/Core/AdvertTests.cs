@@ -52,8 +52,8 @@ public sealed class AdvertTests
                 Menu(Page.Map), () => Hub.world.button[(int)Destination.MiniGame],
                 () => Fair.layerMenu.buttonStart, () => Fair.popupAD.advert.buttonAD,
             ],
-            IsPaid: () => Fair.layerMain.IsShown)
-        { ClosesOnAsking = true },
+            IsPaid: () => Fair.layerMain.IsShown,
+            ClosesOnAsking: true),
         [Rebuild] = new(
             Saves.AtLevel(5).WithSite().With(StartConstruction),
             Route:
@@ -166,10 +166,8 @@ public sealed class AdvertTests
     }
 
     /// <summary>A hotel that is offered the advert, and the buttons to tap there: the last one asks for it.</summary>
-    sealed record Offer(Save Save, Func<Button>[] Route, Func<bool> IsPaid)
+    sealed record Offer(Save Save, Func<Button>[] Route, Func<bool> IsPaid, bool ClosesOnAsking = false)
     {
-        public bool ClosesOnAsking { get; init; }
-
         public Func<Button>[] Retry => ClosesOnAsking ? Route[^2..] : Route[^1..];
     }
 }

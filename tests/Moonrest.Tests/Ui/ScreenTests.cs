@@ -7,8 +7,11 @@ public sealed class ScreenTests
         get
         {
             var cases = new TheoryData<string, string>();
-            foreach (var (tour, language) in Tour.All.SelectMany(_ => ScreensCommand.Languages, (tour, language) => (tour, language)))
-                cases.Add(tour.Name, language);
+            foreach (var tour in Tour.All)
+            {
+                foreach (var language in ScreensCommand.Languages)
+                    cases.Add(tour.Name, language);
+            }
             return cases;
         }
     }
