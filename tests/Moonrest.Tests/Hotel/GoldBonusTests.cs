@@ -2,6 +2,8 @@ namespace Moonrest.Tests;
 
 public sealed class GoldBonusTests
 {
+    const int BoostSeconds = TopMenuLayer.MAX_GOLDBOOSTING_TIME;
+
     static readonly Setup Coarse = new() { FrameSeconds = 0.05f };
 
     static TopMenuLayer Bar => Hub.topMenuLayer;
@@ -70,7 +72,7 @@ public sealed class GoldBonusTests
         OpenGift(game);
         var plain = Gift.GetADGold(2);
         Bar.StartGoldBoost();
-        game.AdvanceUntil(() => Hub.goldBoostState == 0);
+        game.AdvanceUntil(() => Hub.goldBoostState == 0, mostSeconds: BoostSeconds + 3);
         Assert.Equal(2.4, Gift.GetADGold(2) / plain, tolerance: 1e-6);
     }
 
@@ -95,8 +97,8 @@ public sealed class GoldBonusTests
                 game.WatchAdvert();
             }
             Assert.Equal(rate, "{0}x".Fill(Hub.GetGoldBoostRate(bNext: false)));
-            Assert.Equal(("30s", null), (Bar.textGoldBoostTime.Text, Popups.Topmost));
-            Assert.InRange(game.AdvanceUntil(() => Hub.goldBoostState == 0), 30.9, 32.1);
+            Assert.Equal((Hub.GetTimeText(BoostSeconds), null), (Bar.textGoldBoostTime.Text, Popups.Topmost));
+            Assert.InRange(game.AdvanceUntil(() => Hub.goldBoostState == 0, mostSeconds: BoostSeconds + 3) - BoostSeconds, 0.9, 2.1);
         }
     }
 
