@@ -98,7 +98,8 @@ public sealed class GoldBonusTests
             }
             Assert.Equal(rate, "{0}x".Fill(Hub.GetGoldBoostRate(bNext: false)));
             Assert.Equal((Hub.GetTimeText(BoostSeconds), null), (Bar.textGoldBoostTime.Text, Popups.Topmost));
-            Assert.InRange(game.AdvanceUntil(() => Hub.goldBoostState == 0, mostSeconds: BoostSeconds + 3) - BoostSeconds, 0.9, 2.1);
+            var lasted = game.AdvanceUntil(() => Hub.goldBoostState == 0, mostSeconds: BoostSeconds + 3);
+            Assert.InRange(lasted - BoostSeconds, 0.9, 2.1);
         }
     }
 
