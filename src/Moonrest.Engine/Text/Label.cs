@@ -18,10 +18,16 @@ public class Label(string? text = null, float fontSize = 36) : Graphic
     List<(SKTextBlob Glyphs, Color? Color)> runs = [];
     (TextLayout?, Vector2, float) shapedFor;
 
+    public event Action? TextSet;
+
     public string? Text
     {
         get;
-        set => (field, Typed) = (value, 1);
+        set
+        {
+            (field, Typed) = (value, 1);
+            TextSet?.Invoke();
+        }
     } = text;
 
     public float FontSize { get; set; } = fontSize;

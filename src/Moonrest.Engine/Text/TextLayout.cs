@@ -61,12 +61,12 @@ sealed class TextLayout
 
     SKTextBlob ShapeRun(List<Letter> run, ref SKPoint pen)
     {
-        var font = run[0].Glyph.Font;
-        (font.Size, font.Embolden) = (run[0].Style.Size * scale, run[0].Style.Bold);
+        var (font, size) = (run[0].Glyph.Font, run[0].Style.Size * scale);
+        (font.Size, font.Embolden) = (size * run[0].Glyph.Scale, run[0].Style.Bold);
         var (ids, offsets) = (new ushort[run.Count], new float[run.Count]);
         for (var i = 0; i < run.Count; i++)
         {
-            (ids[i], offsets[i]) = (run[i].Glyph.Id, pen.X);
+            (ids[i], offsets[i]) = (run[i].Glyph.Id, pen.X + run[i].Glyph.Bearing * size);
             pen.X += run[i].Width * scale;
         }
         using var builder = new SKTextBlobBuilder();

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 /// <summary>The looks of a guest room that is not built yet. Everything is placed from the middle of the floor.</summary>
 public sealed class ConstructionSite : Node
 {
-    public readonly TextButton buttonRebuild = Theme.Button(Tone.Gold, Text("Rebuild"), null, 400, 140, Icons.Gold).WithDetail();
+    public readonly TextButton buttonRebuild = Theme.Button(Tone.Gold, Text("Rebuild"), null, 400, 140, Icons.Gold).WithPrice();
     public readonly TextButton buttonRebuildOk = Theme.Button(Tone.Mint, Text("RebuildRewardOK"), null, 440, 130, Icons.Material);
     public readonly ButtonClick buttonRebuildTime = new ButtonClick().Sized(420, 170);
     public readonly TimePill timeRect = new TimePill(padding: 80, height: 40).At(0, -32);

@@ -6,7 +6,7 @@ public sealed partial class PopupRebuildADorGem
 
     public readonly AdButton buttonAD;
     public readonly TextButton buttonGem =
-        Theme.Button(Tone.Mint, Text("ItemGem"), null, 360, 120, Icons.Gem).WithDetail().InButtonRow();
+        Theme.Button(Tone.Gold, Text("ItemGem"), null, 360, 120, Icons.Gem).WithPrice().InButtonRow();
     readonly TimePill timeLeft = new TimePill().Anchored(Anchor.Bottom);
 
     public PopupRebuildADorGem() : base(PopupType.RebuildADorGem, title: "RebuildStatus", size: (870, 720))

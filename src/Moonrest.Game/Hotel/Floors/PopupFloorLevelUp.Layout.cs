@@ -8,7 +8,7 @@ public sealed partial class PopupFloorLevelUp
     static readonly string[] RowIcons = [Icons.Gold, Icons.Clock, "Sprite/Room/gold_full", "Sprite/Icon/icon_guest"];
 
     public readonly StatRow[] list = [.. RowIcons.Select((icon, row) => new StatRow(icon, Text("LevelUpList", row)))];
-    public readonly TextButton buttonLevelUp = Theme.Button(Tone.Gold, null, null, 440, 124, Icons.Gold).WithDetail();
+    public readonly TextButton buttonLevelUp = Theme.Button(Tone.Gold, null, null, 440, 124, Icons.Gold).WithPrice();
     public readonly ButtonClick[] buttonGrade;
     public readonly ButtonClick buttonLeft, buttonRight;
     readonly Picture imageTop = new Picture().Docked(Anchor.Top).At(0, -84);

@@ -14,7 +14,7 @@ public sealed class PopupManagerBoostADorGem : PopupBasic
     public PopupManagerBoostADorGem() : base(PopupType.ManagerBoostADorGem, title: "ManagerBoostTitle", size: (870, 760))
     {
         buttonAD = Theme.Button(Tone.Violet, null, ClickAD, 360, 120, Icons.Advert).InButtonRow(-200);
-        buttonGem = Theme.Button(Tone.Gold, Text("ItemGem"), ClickGem, 360, 120, Icons.Gem).WithDetail().InButtonRow();
+        buttonGem = Theme.Button(Tone.Gold, Text("ItemGem"), ClickGem, 360, 120, Icons.Gem).WithPrice().InButtonRow();
         Panel.Add(Theme.Well(770, 460).At(0, 62), imageCircle.With(imageManager), timeLeft,
             Theme.Body(Text("ManagerBoostADorGem"), width: 720, height: 140).At(0, -62), buttonAD, buttonGem);
     }

@@ -44,7 +44,7 @@ public sealed partial class PopupItemInfo
     static Label RowTitle(int index) => Theme.Note(Text("ItemInfo", index), width: 710).At(0, 36);
 
     static TextButton PriceButton(string captionKey, string icon, Action onClick) =>
-        Theme.Button(Tone.Gold, Text(captionKey), onClick, ButtonWidth, ButtonHeight, icon).WithDetail().At(ButtonX, 0);
+        Theme.Button(Tone.Gold, Text(captionKey), onClick, ButtonWidth, ButtonHeight, icon).WithPrice().At(ButtonX, 0);
 
     AdButton AdvertButton(RewardAdType type, Func<string> lastWatched) =>
         new AdButton(() => Ads.RequestOnce(ref bClose, type), lastWatched, width: ButtonWidth, height: ButtonHeight)

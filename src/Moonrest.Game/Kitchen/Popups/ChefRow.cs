@@ -17,7 +17,7 @@ public sealed class ChefRow : Node
         this.skill = skill;
         icon = new Picture(picture);
         icon.Size *= 130 / Math.Max(icon.Width, icon.Height);
-        button = Theme.Button(Tone.Gold, null, onClick, 220, 124, Icons.Gem).WithDetail().At(300, 0);
+        button = Theme.Button(Tone.Gold, null, onClick, 220, 124, Icons.Gem).WithPrice().At(300, 0);
         Add(Theme.Card(870, 230),
             Theme.Well(160, 180).At(-332, 0).With(icon),
             textMain,

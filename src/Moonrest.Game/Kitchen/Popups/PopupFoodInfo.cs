@@ -18,7 +18,7 @@ public sealed class PopupFoodInfo : PopupBasic
         textGrade,
         Theme.Well(770, 180).At(textDesc.Position),
         textDesc,
-        buttonReward = Theme.Button(Tone.Gold, Text("GetReward"), ClickReward, 400, 124, Icons.Gem).WithDetail().InButtonRow(),
+        buttonReward = Theme.Button(Tone.Mint, Text("GetReward"), ClickReward, 400, 124, Icons.Gem).WithPrice().InButtonRow(),
         buttonOk = new ButtonOk(ClickClose).InButtonRow());
 
     int Food => index_0;

@@ -11,7 +11,7 @@ public sealed class PopupGhostInfo : PopupProfile
     public readonly TextButton buttonReward;
 
     public PopupGhostInfo() : base(PopupType.GhostInfo, title: "GhostInfo") => Panel.Add(buttonReward =
-        Theme.Button(Tone.Mint, Text("GetReward"), ClickReward, width: 400, height: 124, Icons.Gem).WithDetail().InButtonRow());
+        Theme.Button(Tone.Mint, Text("GetReward"), ClickReward, width: 400, height: 124, Icons.Gem).WithPrice().InButtonRow());
 
     int RewardGems => GemsPerKind * index_0;
 

@@ -9,7 +9,7 @@ public sealed partial class Mission
     public const int ArrowOrder = Layer.Spotlight - Layer.MissionBar + 21;
 
     public readonly TextButton buttonClear =
-        Theme.Button(Tone.Gold, Text("MissionRewardOK"), null, width: 520, height: 130, Icons.Stamp).At(0, CardY).Hidden();
+        Theme.Button(Tone.Mint, Text("MissionRewardOK"), null, width: 520, height: 130, Icons.Stamp).At(0, CardY).Hidden();
 
     readonly Gauge gaugeMain = new Gauge(Tone.Gold, GAUGE_TOTAL + 2 * Gauge.Rim, 40).WithEnd(0, 0.98f).At(0, -22);
     readonly Box[] gaugeLine =

@@ -15,6 +15,8 @@ public static class Palette
     public static readonly Color Lamp = Color.Hex("#ffcf7a");
     public static readonly Color Gold = Color.Hex("#ffe02e");
     public static readonly Color Mint = Color.Hex("#56ffd4");
+    public static readonly Color GoldInk = Color.Hex("#4a2208");
+    public static readonly Color MintInk = Color.Hex("#0b3440");
     public static readonly Color Berry = Color.Hex("#d93d6e");
     public static readonly Color Orange = Color.Hex("#e8812c");
     public static readonly Color Ash = new(161, 160, 162);
@@ -24,5 +26,5 @@ public static class Palette
     public static readonly Color Met = new(21, 235, 181), Unmet = new(217, 217, 217);
 }
 
-/// <summary>Mint confirms, gold buys, berry cancels, grey is locked, violet is everything else.</summary>
+/// <summary>Mint confirms and collects, gold spends, berry cancels, grey is locked, violet is everything else.</summary>
 public enum Tone { Mint, Gold, Berry, Grey, Violet }

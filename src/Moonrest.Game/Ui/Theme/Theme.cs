@@ -74,6 +74,14 @@ public static class Theme
     public static ButtonClick ArrowButton(bool right, Action onClick) =>
         PictureButton("Sprite/Ui/disc", onClick).Showing(Icon(Icons.Arrow, 64).Scaled(right ? 1 : -1, 1));
 
+    /// <summary>Letters a label for a face of that tone: dark on the bright ones, outlined white on the rest.</summary>
+    public static void Letter(Label label, Tone face) => (label.Color, label.OutlineColor) = face switch
+    {
+        Tone.Mint => (Palette.MintInk, default),
+        Tone.Gold => (Palette.GoldInk, default),
+        _ => (Color.White, Palette.Ink),
+    };
+
     internal static string SpriteOf(string widget, Tone tone) => $"Sprite/Ui/{widget}_{tone}";
 
     static Picture Sliced(string name, float width, float height) => new Picture($"Sprite/Ui/{name}").Sized(width, height);
