@@ -6,13 +6,13 @@ public sealed partial class TopMenuLayer
     public const int MAX_GOLDBOOSTING_TIME = 120, MAX_GOLDBOOSTING_FREETIME = 30;
 
     const int BoostsPerCycle = 4, FreeBoosts = 2;
-    const float BoostRestingX = 540, BoostAwayX = 700, BoostAwaySeconds = 10, BoostAboveBottom = 415;
+    const float BoostRestingX = 540, BoostAwayX = 700, BoostAwaySeconds = 10, BoostAboveBottom = 975;
 
     public readonly ButtonClick buttonGoldBoost = new ButtonClick(bSmall: true).Sized(160, 130).Pivoted(Anchor.Right).Hidden();
     public readonly Label textGoldBoost = Theme.Caption(width: 100).Colored(Palette.Gold);
-    public readonly Label textGoldBoostTime = Theme.Caption(width: 140, size: 34).At(0, 50);
+    public readonly Label textGoldBoostTime = Theme.Caption(width: 140, size: 34).At(0, 62);
     public readonly Label textGoldBoostFree =
-        Theme.Caption(Text("Free"), width: 140, size: 34).Colored(Palette.Mint).At(0, 50).Pulse();
+        Theme.Caption(Text("Free"), width: 140, size: 34).Colored(Palette.Mint).At(0, 62).Pulse();
 
     readonly Picture goldBoostLight = Theme.Rays(210);
 

@@ -4,8 +4,7 @@ namespace Moonrest.Game;
 public sealed class ManagerPost : Button
 {
     public readonly Picture portrait = new Picture().Docked(Anchor.Bottom).Hidden();
-    readonly Picture empty =
-        Theme.Icon("Sprite/Effect/glow", 230).Colored(Palette.Ink).At(0, -15).With(new Picture(StaffLooks.Vacancy));
+    readonly Picture empty = new Picture(StaffLooks.Vacancy).At(0, -15);
     readonly bool holdsTablet;
 
     public ManagerPost(bool holdsTablet = false)

@@ -6,6 +6,9 @@ public sealed partial class MissionList
 
     const float CardWidth = 308, BottomRowY = -56;
 
+    /// <summary>The arrow points at the claim button from below, where it hides no text.</summary>
+    const float ArrowDepth = 46;
+
     public readonly ButtonClick buttonMission = new ButtonClick(bSmall: true).Sized(CardWidth, CardHeight);
     public readonly TextButton buttonReward =
         Theme.Button(Tone.Mint, Text("Complete"), null, width: 268, height: 72).At(0, BottomRowY + 2);

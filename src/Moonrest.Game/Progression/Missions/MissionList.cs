@@ -36,6 +36,7 @@ public sealed partial class MissionList : Node, IUpdatable
         if (Data.gameData is not { grade: 0, rebuild: <= 1 })
             return;
         guideArrow.Y = buttonReward.Active ? -40 : 80;
+        guideArrow.PointUpFrom(buttonReward.Active ? ArrowDepth : 0);
         showArrow?.Stop();
         showArrow = After(0.5f, () => guideArrow.Active = true);
     }

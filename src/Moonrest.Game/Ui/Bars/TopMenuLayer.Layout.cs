@@ -2,7 +2,7 @@ namespace Moonrest.Game;
 
 public sealed partial class TopMenuLayer
 {
-    const float BarHeight = 164, RowY = -Layout.TopRowDrop;
+    const float BarHeight = 164, RowY = -Layout.TopRowDrop, ShortcutY = -560;
 
     /// <summary>The shortcuts, which lie over the hotel.</summary>
     public readonly Node buttons = new Node().Hidden();
@@ -11,7 +11,7 @@ public sealed partial class TopMenuLayer
     public readonly Button buttonExp;
     public readonly Button[] shopBtn;
     public readonly Picture alarmDailyReward = Theme.RedDot().At(42, 42);
-    public readonly Counter gold = new Counter(Icons.Gold).At(Layout.GoldCounterX, RowY);
+    public readonly Counter gold = new Counter(Icons.Gold, Layout.GoldCounterWidth).At(Layout.GoldCounterX, RowY);
     public readonly Counter gems = new Counter(Icons.Gem).At(Layout.GemCounterX, RowY);
 
     readonly Picture alarmSuperManager = Theme.RedDot().At(42, 42), alarmVisitReward = Theme.RedDot().At(42, 42);
@@ -21,6 +21,9 @@ public sealed partial class TopMenuLayer
     /// <summary>Reaches up past the screen's edge, over the safe area.</summary>
     readonly Picture bg = Theme.Bar(Screen.CanvasWidth + 24, BarHeight + Data.safeAreaTopY + 50)
         .Pivoted(Anchor.Bottom).At(0, -BarHeight);
+
+    /// <summary>Backs the level and the stars on the pages that do without the bar.</summary>
+    readonly Picture levelPlate = Theme.Card(490, 128).Pivoted(Anchor.Left).At(-532, RowY);
 
     readonly Picture medal = new Picture().At(-462, RowY);
     readonly Label textLevel = Theme.Caption(width: 130, size: 40).Aligned(Anchor.Left).At(-388, -58);
@@ -32,9 +35,9 @@ public sealed partial class TopMenuLayer
     public TopMenuLayer()
     {
         var bottomRow = 220 - Data.screenHeight + Layout.BottomInset + Data.safeAreaTopY;
-        buttonDailyReward = Shortcut("daily", "DailyReward", ClickDailyReward).At(-460, -560).With(alarmDailyReward);
-        buttonVisitReward = Shortcut("visit", "VisitReward", ClickVisitReward).At(-460, -705).With(alarmVisitReward);
-        buttonSuperManager = Shortcut("super_manager", "SuperManager", ClickSuperManager).At(-460, -850).With(alarmSuperManager);
+        buttonDailyReward = Shortcut("daily", "DailyReward", ClickDailyReward).At(-460, ShortcutY).With(alarmDailyReward);
+        buttonVisitReward = Shortcut("visit", "VisitReward", ClickVisitReward).At(-150, ShortcutY).With(alarmVisitReward);
+        buttonSuperManager = Shortcut("super_manager", "SuperManager", ClickSuperManager).At(-305, ShortcutY).With(alarmSuperManager);
         buttonMonitor = Shortcut("monitor", "FloorMonitor", ClickMonitor).Pivoted(Anchor.Bottom).At(460, bottomRow)
             .With(alarmMonitor, alarmMonitorGold);
         buttonFront = Shortcut("front", "FloorDesk", ClickFront).Pivoted(Anchor.Bottom).At(320, bottomRow);
@@ -44,7 +47,7 @@ public sealed partial class TopMenuLayer
         buttons.Add(buttonDailyReward, buttonVisitReward, buttonSuperManager, buttonMonitor, buttonFront);
         this.Anchored(Anchor.Top).Add(
         [
-            buttons, bg, medal, textLevel, .. StarRow("gray"), .. starY, .. starG, .. starB,
+            buttons, levelPlate, bg, medal, textLevel, .. StarRow("gray"), .. starY, .. starG, .. starB,
             progressExp.With(expTip.With(textExp)), buttonExp, gold, gems, .. shopBtn,
         ]);
         AddGoldBoost();

@@ -2,9 +2,13 @@ namespace Moonrest.Game;
 
 public sealed partial class BottomMenuLayer
 {
+    /// <summary>How far the guide steps up so as not to stand before the kitchen's buttons.</summary>
+    const float KitchenGuideLift = 190;
+
     public readonly Button buttonGuide = new Button().Stretched();
 
     readonly Node guideManager = new Node().Stretched().Ordered(Layer.Guide - Layer.Bars).Hidden();
+    readonly Node guideStand = new Node().Anchored(Anchor.Bottom);
     readonly Box guideBlack = new Box(Palette.Dim.WithAlpha(0.45f)).Stretched();
     readonly Rig aniGuideManager = new Rig("Animation/guide", loop: "npc").At(-372, 112).Scaled(0.92f);
     readonly Picture guideTextGroup = new Picture("Sprite/Ui/balloon").Sized(730, 320).At(150, 290);
@@ -23,9 +27,8 @@ public sealed partial class BottomMenuLayer
             Theme.Card(150, 66).Anchored(Anchor.TopLeft).At(115, 2)
                 .With(Theme.Caption(Text("GuideName"), width: 120).Colored(Palette.Mint)),
             textGuide, textGuideS);
-        var stand = new Node().Anchored(Anchor.Bottom).At(0, 100 + Layout.BottomInset)
-            .With(aniGuideManager, guideTextGroup, guideArrow);
-        Add(guideManager.With([guideBlack, .. guideBadges.Values.Select(badge => badge.Pulse()), stand, buttonGuide]));
+        guideStand.Add(aniGuideManager, guideTextGroup, guideArrow);
+        Add(guideManager.With([guideBlack, .. guideBadges.Values.Select(badge => badge.Pulse()), guideStand, buttonGuide]));
 
         buttonGuide.OnClick = ClickGuide;
         guideArrow.Tween().MoveYTo(165, 0.3f, Ease.Linear)

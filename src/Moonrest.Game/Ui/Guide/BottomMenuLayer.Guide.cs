@@ -68,6 +68,7 @@ public sealed partial class BottomMenuLayer
     void Speak(GuideType step)
     {
         (textGuide.Text, textGuideS.Text) = (Text("Guide", (int)step), Text("GuideS", (int)step));
+        guideStand.Y = 100 + Layout.BottomInset + (step is GuideType.Cook0 or GuideType.CookTrash ? KitchenGuideLift : 0);
         guideTextGroup.PopIn(from: 0.5f, seconds: 0.5f);
         aniGuideManager.Play("npc_hand_up");
         foreach (var (page, badge) in guideBadges)

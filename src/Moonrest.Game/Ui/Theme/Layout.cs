@@ -6,7 +6,7 @@ public static class Layout
     public const float BottomMenuHeight = 200;
 
     /// <summary>The top bar's counters: how far below the safe area's edge they hang, and where along it.</summary>
-    public const float TopRowDrop = 85, GoldCounterX = 140, GemCounterX = 390;
+    public const float TopRowDrop = 85, GoldCounterX = 130, GoldCounterWidth = 256, GemCounterX = 390;
 
     /// <summary>How far controls at the bottom are raised.</summary>
     public static float BottomInset => 0.4f * Data.safeAreaBottomY;

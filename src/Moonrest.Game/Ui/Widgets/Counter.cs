@@ -12,7 +12,7 @@ public sealed class Counter : Node
     public Counter(string icon, float width = 232, float trailing = 48)
     {
         Icon = Theme.Icon(icon, 60).At(26 - width / 2, 0);
-        Value = Theme.Caption(width: width - 58 - trailing, size: 36).At((56 - trailing) / 2, 0);
+        Value = Theme.Caption(width: width - 66 - trailing, size: 36).At((56 - trailing) / 2, 0);
         this.Sized(width, 66).Add(Theme.Pill(width, 66), Icon, Value);
     }
 }

@@ -34,7 +34,7 @@ public sealed class Gauge : Box
     public Gauge WithEnd(float from, float to)
     {
         endRange = (from, to);
-        bar.Add(end = Theme.Icon("Sprite/Effect/spark", Height * 1.2f).Anchored(Anchor.Left).Hidden());
+        bar.Add(end = Theme.Icon("Sprite/Effect/spark", Height * 0.9f).Colored(Palette.Paper).Anchored(Anchor.Left).Hidden());
         return this;
     }
 }
