@@ -1,12 +1,21 @@
 namespace Moonrest.Game;
 
-/// <summary>The frame that the generic dialogs share: a title, a message in a well, and room for buttons.</summary>
+/// <summary>The frame that the generic dialogs share: a title, a picture and a message in a well, and room for buttons.</summary>
 public abstract class Dialog : PopupBasic
 {
-    protected readonly Label textMain = Theme.Body(width: 700, height: 240).At(0, 60);
+    protected readonly Label textMain = Theme.Body(width: 700, height: 200).At(0, -50);
+    protected readonly Picture emblem;
 
-    protected Dialog(PopupType type, bool closable, string? title = null) : base(type, title, size: (870, 580), closable) =>
-        Panel.Add(Theme.Well(770, 290).At(0, 60), textMain);
+    /// <summary>Without an icon, the bellhop brings the message.</summary>
+    protected Dialog(PopupType type, bool closable, string? title = null, string? icon = null)
+        : base(type, title, size: (870, 760), closable)
+    {
+        emblem = icon is null ? new Picture("Sprite/Guide/portrait").Scaled(0.52f) : Theme.Icon(icon, 160);
+        Panel.Add(
+            Theme.Well(770, 480).At(0, 65),
+            new Node().At(0, 170).With(Theme.Rays(240), emblem.Bob(-4, 4, 0.9f)),
+            textMain);
+    }
 }
 
 public sealed class PopupNormalOK : Dialog
@@ -31,11 +40,11 @@ public sealed class PopupNormalYesNo : Dialog
 
 public sealed class PopupNormalYesNoTwoLine : Dialog
 {
-    readonly Label textSecond = Theme.Note(width: 700, height: 110).At(0, -10);
+    readonly Label textSecond = Theme.Note(width: 700, height: 80).At(0, -122);
 
     public PopupNormalYesNoTwoLine() : base(PopupType.NormalYesNoTwoLine, closable: false)
     {
-        textMain.Sized(700, 130).At(0, 120);
+        textMain.Sized(700, 120).At(0, -18);
         Panel.Add(textSecond);
         AddYesNoRow(null);
     }
@@ -48,12 +57,13 @@ public sealed class PopupNormalBuyGem : Dialog
 {
     public readonly TextButton buttonBuy = Theme.Button(Tone.Gold, null, null, width: 300, icon: Icons.Gem).InButtonRow();
 
-    public PopupNormalBuyGem() : base(PopupType.NormalBuyGem, closable: true) => Panel.Add(buttonBuy);
+    public PopupNormalBuyGem() : base(PopupType.NormalBuyGem, closable: true, icon: Icons.Gem) => Panel.Add(buttonBuy);
 
     public void Fill(string title, string main, RewardKind currency, int price, Action call)
     {
         (Title, textMain.Text, buttonBuy.OnClick) = (title, main, call);
-        (buttonBuy.Icon.Sprite, buttonBuy.Caption.Text) = (Icons.Of(currency), "{0:0}".Fill(price));
+        emblem.Sprite = buttonBuy.Icon.Sprite = Icons.Of(currency);
+        buttonBuy.Caption.Text = "{0:0}".Fill(price);
     }
 }
 
@@ -66,7 +76,7 @@ public sealed class PopupNormalAD : Dialog
 
     RewardAdType adType;
 
-    public PopupNormalAD() : base(PopupType.NormalAD, closable: true) =>
+    public PopupNormalAD() : base(PopupType.NormalAD, closable: true, icon: Icons.Advert) =>
         Panel.Add(buttonAD = Theme.Button(Tone.Violet, null, ClickAD, width: 460, icon: Icons.Advert).InButtonRow());
 
     public void Fill(string title, string main, string ad, RewardAdType type) =>
@@ -79,7 +89,7 @@ public sealed class PopupNormalAD : Dialog
 
 public sealed class PopupNoAd : Dialog
 {
-    public PopupNoAd() : base(PopupType.NoAd, closable: true, title: "Sorry")
+    public PopupNoAd() : base(PopupType.NoAd, closable: true, title: "Sorry", icon: Icons.Advert)
     {
         textMain.Text = Text("PopupNoRewardAD");
         Panel.Add(new ButtonOk(ClickClose).InButtonRow());
