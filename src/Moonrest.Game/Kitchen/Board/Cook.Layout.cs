@@ -17,7 +17,7 @@ public sealed partial class Cook
     public readonly TextButton buttonCook;
     public readonly AdButton buttonAD;
     public readonly Picture trash = new Picture("Sprite/Kitchen/trash").Anchored(Anchor.BottomLeft).At(TrashX, TrashY);
-    public readonly TimePill timeBox = new TimePill(height: 48).Anchored(Anchor.Bottom).At(0, 44).Hidden();
+    public readonly TimePill timeBox = new TimePill(height: 48).Anchored(Anchor.Bottom).At(0, 32).Hidden();
     public readonly Node newFood = Theme.NewMark().At(-95, 0).Bob(90, 100, 0.3f);
 
     readonly Node top = new Node().Docked(Anchor.Top).Sized(1080, TOP_Y).At(0, -(Data.safeAreaTopY + TOP_MENU_Y));
@@ -40,9 +40,9 @@ public sealed partial class Cook
         buttonChef = new ButtonClick(ClickChef).Docked(Anchor.Bottom).Sized(280, 360).At(-170, 48).Showing(aniChef, chefSign);
         buttonFridge = new ButtonClick(ClickFridge).Docked(Anchor.Bottom).Sized(240, 330).At(400, 48)
             .Showing(new Picture("Sprite/Kitchen/fridge").Docked(Anchor.Bottom).Scaled(0.92f), fridgeSign, newFood);
-        buttonCook = Theme.Button(Tone.Mint, null, ClickCook, 400, 120, "Sprite/Kitchen/pot").Anchored(Anchor.Bottom).At(0, 130);
+        buttonCook = Theme.Button(Tone.Mint, null, ClickCook, 400, 120, "Sprite/Kitchen/pot").Anchored(Anchor.Bottom).At(0, 116);
         buttonAD = new AdButton(ClockAD, () => Kitchen.strPlusFoodADTime, AdWaitText, width: 300)
-            .Anchored(Anchor.Bottom).At(372, 130).Hidden();
+            .Anchored(Anchor.Bottom).At(372, 116).Hidden();
 
         top.Add(new Picture("Sprite/Kitchen/wall").Docked(Anchor.Bottom), buttonChef, buttonFridge);
         top.Add(orderWaitBubble.With(textOrderWait));

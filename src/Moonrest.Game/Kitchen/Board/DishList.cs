@@ -14,13 +14,14 @@ public sealed class DishList : Control
     readonly Picture empty = new Picture("Sprite/Kitchen/dish_locked").At(0, PlateY);
     readonly Picture dish = new Picture("Sprite/Kitchen/dish").At(0, PlateY).Hidden();
     readonly Picture match = new Picture().Anchored(Anchor.Bottom).Hidden();
-    readonly Label textNum = Theme.Caption(width: 210, size: 28).At(0, -112);
+    readonly Label textNum = Theme.Caption(width: 164, size: 28);
+    readonly Box gradeTag = Theme.Pill(184, 36).At(0, -104).Ordered(1).Hidden();
 
     public DishList(Cook board, int dishIndex)
     {
         (this.board, this.dishIndex) = (board, dishIndex);
         buttonPlus = new ButtonClick(ClickPlus).Sized(220, 150).Showing(Theme.Icon("Sprite/Ui/plus", 84).Pulse(1.1f, 0.8f, 0.8f));
-        this.Sized(240, 240).Add(empty.With(buttonPlus), dish, match, icon, textNum);
+        this.Sized(240, 240).Add(empty.With(buttonPlus), dish, match, icon, gradeTag.With(textNum));
     }
 
     /// <summary>The food on show, which trails the saved board while a merge plays.</summary>
@@ -43,7 +44,7 @@ public sealed class DishList : Control
             return;
         cookIndex = foodIndex;
         (empty.Active, dish.Active, match.Active) = (false, true, false);
-        icon.Active = textNum.Active = foodIndex != Foods.None;
+        icon.Active = gradeTag.Active = foodIndex != Foods.None;
         if (!icon.Active)
             return;
         icon.Sprite = match.Sprite = Foods.SpriteOf(foodIndex);

@@ -15,12 +15,12 @@ public sealed partial class CreativeResult
     readonly RankBadge rank0 = new RankBadge().At(-120, 0).Scaled(1.3f).Faded(0.75f);
     readonly RankBadge rank1 = new RankBadge().At(120, 0).Scaled(1.7f);
     readonly Box rank = Theme.Pill(390, 110).Anchored(Anchor.Bottom).At(0, 70);
-    readonly Picture keeper = new Picture().At(-370, 385).Scaled(0.75f);
-    readonly Picture bubble = GameManager.WaveBubble(Theme.Balloon(680, 170, tailX: -290).At(130, 400));
-    readonly Label textBubble = Theme.InkText(width: 610, height: 135, size: 36);
-    readonly Picture black0 = Theme.Card(940, 170).At(0, 155), black1 = Theme.Card(940, 150).At(0, -25);
-    readonly Label textDesc = Theme.Body(width: 860, height: 130);
-    readonly Label textStat = Theme.Caption(width: 860, size: 44).Colored(Palette.Mint).At(0, -24);
+    readonly Picture keeper = new Picture().At(-360, 370).Scaled(0.85f);
+    readonly Picture bubble = GameManager.WaveBubble(Theme.Balloon(660, 170, tailX: -280).At(130, 385));
+    readonly Label textBubble = Theme.InkText(width: 590, height: 135, size: 36);
+    readonly Box black0 = Theme.Well(920, 190).At(0, 110), black1 = Theme.Well(920, 190).At(0, -105);
+    readonly Label textDesc = Theme.Body(width: 840, height: 160, size: 42);
+    readonly Label textStat = Theme.Caption(width: 860, size: 52).Colored(Palette.Mint).At(0, -26);
     readonly Label textCancelInfo = Theme.Note(width: 900).Anchored(Anchor.Bottom).At(ButtonX, -50);
 
     public CreativeResult()
@@ -31,11 +31,11 @@ public sealed partial class CreativeResult
             new Picture("Sprite/Lab/backdrop").Anchored(Anchor.Bottom).At(0, 440),
             aniNew, icon, aniOpen, textTitle, rank.With(rank0, Theme.Icon(Icons.Arrow, 60).At(-8, 0), rank1));
         var BG = new Box(Palette.Well).Docked(Anchor.Bottom).Sized(1080, Data.screenHeight * 0.5f + 160).With(
-            Theme.Bar(1160, 36).Anchored(Anchor.Top),
+            Theme.Panel(0, 0).Stretched(top: -18, bottom: -80),
             keeper,
             bubble.With(textBubble),
             black0.With(textDesc),
-            black1.With(Theme.Note(Text("ItemInfo", 0), width: 860).At(0, 36), textStat),
+            black1.With(Theme.Note(Text("ItemInfo", 0), width: 860).At(0, 46), textStat),
             buttonOk,
             buttonCancel.With(textCancelInfo));
         this.Stretched().Blocking().Add(new Box(Palette.Night).Stretched(), top, BG);

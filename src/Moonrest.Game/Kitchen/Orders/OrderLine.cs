@@ -6,18 +6,18 @@ public sealed class OrderLine : Button
     const float PictureScale = 0.52f;
 
     readonly int food, need;
-    readonly Label textNum = Theme.Caption(width: 96, size: 30).At(0, -48);
+    readonly Label textNum = Theme.Caption(width: 80, size: 28);
     readonly Picture gradeBubble;
     int shownHave = -1;
 
     public OrderLine(int food, int need)
     {
         (this.food, this.need, OnClick) = (food, need, ShowOrderGrade);
-        var imageFood = new Picture(Foods.SpriteOf(food)).Scaled(PictureScale).At(0, 18);
+        var imageFood = new Picture(Foods.SpriteOf(food)).Scaled(PictureScale).At(0, 26);
         var textGrade = Theme.InkText($" {Foods.GradeText(food)} ", size: 28);
         gradeBubble = Theme.Balloon(textGrade.PreferredWidth + 20, 90)
             .Pivoted(Anchor.Bottom).At(0, imageFood.Height / 2).Ordered(1);
-        this.Sized(100, 120).Add(imageFood, textNum, gradeBubble.Hidden().With(textGrade));
+        this.Sized(100, 120).Add(imageFood, Theme.Pill(88, 34).At(0, -40).With(textNum), gradeBubble.Hidden().With(textGrade));
     }
 
     public void Refresh()

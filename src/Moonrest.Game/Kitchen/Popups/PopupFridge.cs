@@ -32,8 +32,8 @@ public sealed class PopupFridge : PopupBasic
         for (var i = 0; i < CookData.Foods; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            listCook.Add(new FridgeList(i).Docked(Anchor.Top).At(column * CellSpacing - 332, -10 - row * CellSpacing));
+            listCook.Add(new FridgeList(i).Docked(Anchor.Top).At(column * CellSpacing - 332, -16 - row * CellSpacing));
         }
-        scroll.Content.With([.. listCook]).Height = CookData.Foods / Columns * CellSpacing + 10;
+        scroll.Content.With([.. listCook]).Height = CookData.Foods / Columns * CellSpacing + 16;
     }
 }
