@@ -8,7 +8,8 @@ public sealed partial class PopupGoldCatAD
     static readonly Vector2 NormalCoin = new(-57, -35), AdvertCoin = new(-59, -217);
 
     public readonly TextButton buttonNormal, buttonAD;
-    public readonly Label textNormal = Theme.Amount(width: 330).Colored(Color.White), textAD = Theme.Amount(width: 330, size: 56);
+    public readonly Label textNormal = Theme.Amount(width: 330).Set(label => Theme.Letter(label, Tone.Mint));
+    public readonly Label textAD = Theme.Amount(width: 330, size: 56);
 
     public PopupGoldCatAD() : base(PopupType.GoldCat, title: "PopupGoldCatTitle", size: (870, 960), closable: false)
     {
@@ -22,8 +23,7 @@ public sealed partial class PopupGoldCatAD
     /// <summary>Moves the button's caption to the left, and shows the sum on the right.</summary>
     static TextButton Offer(TextButton button, Vector2 coin, Label amount)
     {
-        var iconRoom = button.Icon.Width;
-        (button.Caption.X, button.Caption.Width) = (iconRoom / 2 - 225, 240 - iconRoom);
+        (button.Icon.X, button.Caption.X, button.Caption.Width) = (-310, -190, 160);
         return button.At(0, coin.Y - PanelY).Showing(Theme.Icon(Icons.Gold).At(coin.X, 4), amount.At(coin.X + 50, 4));
     }
 }

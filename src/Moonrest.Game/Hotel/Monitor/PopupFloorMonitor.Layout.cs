@@ -35,21 +35,26 @@ public sealed partial class PopupFloorMonitor
     }
 
     static Label InfoLabel() =>
-        Theme.Body(width: ColumnWidth, height: infoTextHeight, size: 30).Aligned(Anchor.Left).Pivoted(Anchor.TopLeft);
+        Theme.Body(width: ColumnWidth - 20, height: infoTextHeight, size: 30).Aligned(Anchor.Left).Pivoted(Anchor.TopLeft);
 
     static Node Heading(string key, int row) => Theme.Pill(InfoWidth - 40, infoTextHeight - 3).Pivoted(Anchor.Top)
         .At(0, -row * infoTextHeight).With(Theme.Caption(Text(key), width: 900, size: 30).Colored(Palette.Mint));
 
+    static Box Stripe(float x, int row) => new Box(Palette.Panel.WithAlpha(0.55f), 14).Sized(ColumnWidth + 8, infoTextHeight - 3)
+        .Pivoted(Anchor.Top).At(x, -row * infoTextHeight - 2);
+
     static ButtonClick Handle(string key, Action onClick, float arrowDegrees) =>
         new ButtonClick(onClick, bSmall: true).Sized(InfoWidth, HandleHeight + InfoMargin)
             .Docked(Anchor.Bottom).At(0, -10).Showing(
-                Theme.Tile(300, HandleHeight + 6, selected: true), Theme.Caption(Text(key), width: 200, size: 28).At(22, 0),
-                Theme.Icon(Icons.Arrow, 32).At(-106, 0).Set(arrow => arrow.Rotation = arrowDegrees));
+                Theme.Tile(300, HandleHeight + 6, selected: true), Theme.Caption(Text(key), width: 130, size: 30).At(22, 0),
+                Theme.Icon(Icons.Arrow, 32).At(-66, 0).Set(arrow => arrow.Rotation = arrowDegrees));
 
     /// <summary>Runs the lines down the left column and then down the right.</summary>
     void AddColumns(Node block, int firstLine, int firstRow, int rows)
     {
+        for (var row = firstRow; row < firstRow + rows; row += 2)
+            block.Add(Stripe(-ColumnWidth / 2 - 12, row), Stripe(ColumnWidth / 2 + 12, row));
         for (var i = 0; i < 2 * rows; i++)
-            block.Add(textInfo[firstLine + i].At(i < rows ? -ColumnWidth - 10 : 20, -(firstRow + i % rows) * infoTextHeight));
+            block.Add(textInfo[firstLine + i].At(i < rows ? -ColumnWidth + 2 : 26, -(firstRow + i % rows) * infoTextHeight));
     }
 }

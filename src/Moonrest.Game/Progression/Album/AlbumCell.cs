@@ -45,9 +45,18 @@ public sealed class GhostList : AlbumCell
 
 public sealed class ManagerInfoList : AlbumCell
 {
-    public ManagerInfoList(int index) : base(
-        new Picture(StaffLooks.Portrait(index)), () => Popups.ShowPopup(PopupType.ManagerInfo, index0: index)) =>
-        Size = new(256, 264);
+    readonly Label textName;
 
-    public void ShowManager(bool owned) => ShowKnown(owned);
+    public ManagerInfoList(int index) : base(
+        new Picture(StaffLooks.Portrait(index)).At(0, 22), () => Popups.ShowPopup(PopupType.ManagerInfo, index0: index))
+    {
+        textName = Theme.Caption(Text("ManagerName", index), width: 230, size: 30).At(0, -96);
+        this.Sized(256, 264).Showing(textName);
+    }
+
+    public void ShowManager(bool owned)
+    {
+        ShowKnown(owned);
+        textName.Active = owned;
+    }
 }

@@ -25,7 +25,7 @@ public sealed partial class PopupQuest
     readonly Picture rewardAdd = Theme.Icon(Icons.Stamp, 140);
     readonly Label textReward = Theme.Note(width: 480, height: 80).Aligned(Anchor.Left).At(-190, 36);
     readonly Label textRewardItem = Theme.Amount(width: 480).At(-190, -40);
-    readonly Label textAllRewardNum = Theme.Amount(width: 90, size: 40).At(172, 4);
+    readonly Label textAllRewardNum = Theme.Amount(width: 90, size: 40).At(172, 4).Set(label => Theme.Letter(label, Tone.Mint));
 
     public PopupQuest() : base(PopupType.Quest, title: "Map_3", size: (920, 1690))
     {

@@ -6,7 +6,7 @@ public sealed partial class PopupVisitReward
 
     public readonly TextButton buttonReward, buttonDisable, buttonAD;
 
-    readonly Rig aniVisit = new Rig("Animation/visit").Scaled(0.92f).At(0, 312);
+    readonly Rig aniVisit = new Rig("Animation/visit").Scaled(0.84f).At(0, 312);
     readonly Label textGem = Theme.Amount(width: 200, size: 56).At(-25, 130);
     readonly Picture rectToday = Theme.Balloon(130, 62).With(Theme.InkText(Text("Today"), width: 110, size: 28));
     readonly TimePill imageTime = new TimePill().At(0, -205);
@@ -21,10 +21,11 @@ public sealed partial class PopupVisitReward
         buttonDisable = Theme.Button(Tone.Grey, Text("TodayReward"), null, width: 500).InButtonRow();
         buttonDisable.Interactable = false;
         buttonAD = Theme.Button(Tone.Violet, Text("VisitAD"), ClickAD, width: 500, icon: Icons.Advert).InButtonRow();
+        Panel.Add(Theme.Well(870, 388).At(0, 276), Theme.Rays(380).At(0, 300), Theme.Well(870, 140).At(0, -335));
         Panel.With(PerDay(DayBox)).Add(
             Theme.Body(Text("VisitTitle_1"), width: 820, height: 50, size: 36).At(0, 510),
             aniVisit, Theme.Icon(Icons.Gem).At(-70, 130), textGem, rectToday, imageTime,
-            Theme.Note(Text("VisitHelp"), width: 820, height: 150).At(0, -335), buttonReward, buttonDisable, buttonAD);
+            Theme.Note(Text("VisitHelp"), width: 820, height: 120).At(0, -335), buttonReward, buttonDisable, buttonAD);
     }
 
     static float BoxX(int index) => index * 125 - 375;

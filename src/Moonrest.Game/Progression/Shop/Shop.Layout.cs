@@ -38,6 +38,7 @@ public sealed partial class Shop
     {
         content.Sized(Screen.CanvasWidth, GemsAt + SectionGap + GemPacks / 3 * heightItem)
             .Add([.. listPackage, .. listBoost, .. listItem, .. listGem]);
+        content.Add(Divider(ShopTab.Boosts, BoostsAt), Divider(ShopTab.Goods, ItemsAt), Divider(ShopTab.Gems, GemsAt));
         scrollview.Scrolled += OnEndDrag;
         buttonClose = Theme.CloseButton(ClickClose).Sized(90, 90).Scaled(0.85f).At(498, 0);
         buttonBottom = new(
@@ -65,10 +66,16 @@ public sealed partial class Shop
     static T[] Rows<T>(int count, Func<int, T> make) where T : Node =>
         [.. Enumerable.Range(0, count).Select(i => make(i).Docked(Anchor.Top))];
 
+    /// <summary>A section's name between two rules, in the gap above it.</summary>
+    static Node Divider(ShopTab tab, float gapAt) => new Node().Anchored(Anchor.Top).At(0, -gapAt - 10).With(
+        new Box(Palette.Panel, 4).Sized(350, 4).At(-305, 0),
+        Theme.Caption(Text("ShopTab", (int)tab), width: 230, size: 36).Colored(Palette.Lamp),
+        new Box(Palette.Panel, 4).Sized(350, 4).At(305, 0));
+
     Node Header() => new Node().Anchored(Anchor.Top).At(0, -Data.safeAreaTopY).With(
         Theme.Bar(Screen.CanvasWidth + 100, HeaderHeight + Data.safeAreaTopY + 70)
             .Pivoted(Anchor.Bottom).At(0, -HeaderHeight - 20),
         new Picture("Sprite/Shop/awning").Sized(Screen.CanvasWidth, 52).Pivoted(Anchor.Top).At(0, -HeaderHeight),
-        new Ribbon(Page.Shop.Caption()).Scaled(0.64f).At(0, -HeaderHeight - 26),
+        new Ribbon(Page.Shop.Caption()).Scaled(0.84f).At(0, -HeaderHeight - 30),
         new Node().At(0, -CounterDrop).With([.. counters, buttonClose]));
 }
