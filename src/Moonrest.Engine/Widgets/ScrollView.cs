@@ -11,16 +11,13 @@ public class ScrollView : Control, IUpdatable
     const float RestSpeed = 10;
 
     float velocity, lastPointerY, draggedThisFrame;
-    bool dragging, moved;
+    bool dragging;
 
     public ScrollView(Anchor? dock = null)
     {
         ClipsChildren = true;
         Add(Content.Docked(dock ?? Anchor.Top));
     }
-
-    /// <summary>The player let go after a drag, or turned the wheel.</summary>
-    public event Action? Scrolled;
 
     /// <summary>Give it the height of what it holds. Rows hang from it with the same dock.</summary>
     public Node Content { get; } = new();
@@ -69,10 +66,8 @@ public class ScrollView : Control, IUpdatable
 
     internal void OnWheel(float notches)
     {
-        if (!Scrollable)
-            return;
-        velocity -= notches * WheelSpeed;
-        Scrolled?.Invoke();
+        if (Scrollable)
+            velocity -= notches * WheelSpeed;
     }
 
     protected internal override void OnPress(Vector2 point) => (dragging, lastPointerY) = (Scrollable, point.Y);
@@ -83,18 +78,12 @@ public class ScrollView : Control, IUpdatable
             return;
         Content.Y = Clamp(Content.Y + point.Y - lastPointerY);
         draggedThisFrame += point.Y - lastPointerY;
-        moved |= point.Y != lastPointerY;
         lastPointerY = point.Y;
     }
 
-    protected internal override void OnRelease(Vector2 point, bool over)
-    {
-        if (moved)
-            Scrolled?.Invoke();
-        OnCancel();
-    }
+    protected internal override void OnRelease(Vector2 point, bool over) => OnCancel();
 
-    protected internal override void OnCancel() => (dragging, moved, draggedThisFrame) = (false, false, 0);
+    protected internal override void OnCancel() => (dragging, draggedThisFrame) = (false, 0);
 
     protected override void OnHide() => StopGliding();
 

@@ -11,7 +11,6 @@ public sealed class ScrollViewTests : EngineTest
         view.Content.Add(
             new Button(Logs("click")).Sized(200, 2600).At(-200, 0),
             new Node().Sized(200, 2600).At(200, 0).Blocking());
-        view.Scrolled += Logs("scrolled");
     }
 
     [Theory]
@@ -26,7 +25,7 @@ public sealed class ScrollViewTests : EngineTest
         Release(x, 100);
         Advance(1);
         Assert.Equal(100, view.Content.Y);
-        AssertLog("scrolled");
+        AssertLog("");
     }
 
     [Fact]

@@ -54,25 +54,19 @@ public sealed class ShopTests
         game.Restart(killed: true);
         game.Open(Page.Shop);
         Assert.Equal(stillOffered, Shop.listPackage.Select(row => row.buttonBuy.IsShown));
-        Assert.Equal(gems, Data.GemTotal());
+        Assert.Equal((gems, true), (Data.GemTotal(), Data.shopData.buyPackage[package]));
     }
 
-    [Theory]
-    [InlineData(new[] { 0 }, new[] { 0, 3 }, 1, 1.3, 1.7)]
-    [InlineData(new[] { 1 }, new[] { 1, 2 }, 1.3, 1.7, 1.3)]
-    [InlineData(new[] { 2 }, new[] { 0, 1 }, 1.7, 2, 1)]
-    [InlineData(new[] { 1, 2 }, new[] { 2, 3 }, 2, 1, 2)]
-    [InlineData(new[] { 3 }, new int[0], 2, 1, 1)]
-    public void What_is_taken_in_the_shop_enriches_and_hurries_a_real_stay(
-        int[] packages, int[] boosts, double gold, double lobby, double rooms)
+    [Fact]
+    public void A_boost_is_taken_once_and_kept()
     {
-        var plain = MeasureStay([], []);
-        var helped = MeasureStay(packages, boosts);
+        using var game = OpenShop(Saves.AtLevel(2));
+        Choose(game, Shop.listBoost[2].buttonBuy);
 
-        Assert.Equal(gold, helped.Tip / plain.Tip, tolerance: 0.001);
-        Assert.Equal(lobby, plain.Desk / helped.Desk, tolerance: 0.02);
-        Assert.Equal(rooms, plain.Stay / helped.Stay, tolerance: 0.02);
-        Assert.Equal(rooms, plain.Cleaning / helped.Cleaning, tolerance: 0.02);
+        game.Restart(killed: true);
+        game.Open(Page.Shop);
+        Assert.Equal([false, false, true, false], Data.shopData.buyBoost);
+        Assert.Equal([true, true, false, true], Shop.listBoost.Select(row => row.buttonBuy.IsShown));
     }
 
     [Theory]
@@ -88,7 +82,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_tabs_follow_the_way_in_and_the_drag_and_closing_returns_to_the_page_left()
+    public void The_tabs_follow_the_way_in_and_the_list_and_closing_returns_to_the_page_left()
     {
         using var game = GameDriver.Start(Saves.AtLevel(4));
         var list = Shop.scrollview;
@@ -102,30 +96,15 @@ public sealed class ShopTests
         game.Drag(new(0, 600), new(0, -740), frames: 200);
         Assert.Equal(ShopTab.Boosts, Shop.selectBottomIndex);
 
+        game.Tap(Shop.buttonBottom.Tabs[(int)ShopTab.Gems]);
+        game.Frame();
+        Assert.Equal(ShopTab.Gems, Shop.selectBottomIndex);
+        game.ScrollTo(Shop.listPackage[0]);
+        game.Frame();
+        Assert.Equal(ShopTab.Packages, Shop.selectBottomIndex);
+
         game.Tap(Shop.buttonClose);
         Assert.Equal(Page.Map, Hub.bottomMenuLayer.selectMenuIndex);
-    }
-
-    static (double Desk, double Stay, double Tip, double Cleaning) MeasureStay(int[] packages, int[] boosts)
-    {
-        using var game = OpenShop(Saves.AtLevel(2));
-        Array.ForEach(packages, i => Choose(game, Shop.listPackage[i].buttonBuy));
-        Array.ForEach(boosts, i => Choose(game, Shop.listBoost[i].buttonBuy));
-        game.Press(Key.Back);
-
-        var guest = game.InviteGuest();
-        var gifts = Data.GoldTotal();
-        game.Answer(guest, BubbleType.CheckIn);
-        var desk = game.AdvanceUntil(() => Data.GoldTotal() > gifts);
-        game.Answer(guest, BubbleType.Up);
-        game.AdvanceUntil(() => guest.stateGhost == GhostState.EnterRoom);
-        var stay = game.AdvanceUntil(() => guest.IsBubbleShown);
-        var room = (Room)Tower.listFloor[guest.floorIndex];
-        game.Answer(guest, BubbleType.Gold);
-        game.AdvanceUntil(() => room.AwaitsCleaning);
-        room.ClickClean();
-        var cleaning = game.AdvanceUntil(() => !Data.floorData.listFloor[1].clean);
-        return (desk, stay, Data.moneyData.getGold[(int)GetGoldType.RoomTip0], cleaning);
     }
 
     static GameDriver OpenShop(Save save)

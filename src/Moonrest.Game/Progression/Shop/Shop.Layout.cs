@@ -39,7 +39,6 @@ public sealed partial class Shop
         content.Sized(Screen.CanvasWidth, GemsAt + SectionGap + GemPacks / 3 * heightItem)
             .Add([.. listPackage, .. listBoost, .. listItem, .. listGem]);
         content.Add(Divider(ShopTab.Boosts, BoostsAt), Divider(ShopTab.Goods, ItemsAt), Divider(ShopTab.Gems, GemsAt));
-        scrollview.Scrolled += OnEndDrag;
         buttonClose = Theme.CloseButton(ClickClose).Sized(90, 90).Scaled(0.85f).At(498, 0);
         buttonBottom = new(
             [.. TabPictures.Select((_, i) => Text("ShopTab", i))], tab => ClickBottom((ShopTab)tab, 0.3f), 1040, 124);

@@ -3,10 +3,19 @@ namespace Moonrest.Game;
 /// <summary>The shop page: one long list of packages, boosts, goods and gem packs, with a tab for each.</summary>
 public sealed partial class Shop : Node, IUpdatable
 {
-    /// <summary>The player, not a tab, was the last to move the list.</summary>
-    bool tabFollowsList;
+    /// <summary>The list's move to the section of the tab that was last chosen.</summary>
+    Tween? jump;
 
     public ShopTab selectBottomIndex => (ShopTab)buttonBottom.Selected;
+
+    /// <summary>On a very tall screen the list ends before the gem packs come near the top.</summary>
+    ShopTab SectionInView => content.Y switch
+    {
+        < 220 => ShopTab.Packages,
+        < 1780 => ShopTab.Boosts,
+        < 3590 when content.Y < scrollview.Range => ShopTab.Goods,
+        _ => ShopTab.Gems,
+    };
 
     public void RefreshShop(ShopTab tap)
     {
@@ -38,19 +47,11 @@ public sealed partial class Shop : Node, IUpdatable
         Hub.After(flight.LastDelay + FlightSeconds, landed + Hub.RefreshShopTop);
     }
 
-    /// <summary>The list glides on after the player lets go, and the lit tab goes with it.</summary>
+    /// <summary>The lit tab follows a drag, the glide after it and the wheel, but not the sections that a jump passes.</summary>
     public void Update(float deltaTime)
     {
-        if (tabFollowsList)
-        {
-            SetBottomButton(content.Y switch
-            {
-                < 220 => ShopTab.Packages,
-                < 1780 => ShopTab.Boosts,
-                < 3590 => ShopTab.Goods,
-                _ => ShopTab.Gems,
-            });
-        }
+        if (jump is not { IsRunning: true })
+            SetBottomButton(SectionInView);
     }
 
     void RefreshText()
@@ -70,9 +71,8 @@ public sealed partial class Shop : Node, IUpdatable
 
     void ClickBottom(ShopTab index, float time)
     {
-        tabFollowsList = false;
         SetBottomButton(index);
-        scrollview.ScrollTo(index switch
+        jump = scrollview.ScrollTo(index switch
         {
             ShopTab.Packages => 0,
             ShopTab.Boosts => BoostsAt,
@@ -80,6 +80,4 @@ public sealed partial class Shop : Node, IUpdatable
             _ => scrollview.Range,
         }, time);
     }
-
-    void OnEndDrag() => tabFollowsList = true;
 }

@@ -1,11 +1,11 @@
+using static Moonrest.Game.ShopData;
+
 namespace Moonrest.Game;
 
 /// <summary>A package: no more adverts, gems with a lasting gain in gold, or all of these in one.</summary>
 public sealed class ShopPackageList(int index)
     : ShopOffer(index, index == AllInOne ? "gold" : "violet", $"package_{index}", Text("ShopPackage", index), Lines(index))
 {
-    const int AdvertFree = 0, AllInOne = 3;
-
     static readonly (int Gems, int GoldPercent)[] Contents = [(0, 0), (300, 30), (700, 70), (1000, 100)];
 
     protected override bool[] Owned => Data.shopData.buyPackage;
