@@ -84,6 +84,20 @@ public sealed class QuestBoardTests
         Assert.Equal((Board, 0, 95), (Popups.Topmost, StampCard.OnOffer, Data.gameData.Stamps));
     }
 
+    [Fact]
+    public void A_month_that_ends_while_its_bonus_is_being_explained_offers_it_afterwards()
+    {
+        using var game = OpenBoard(Card(StampCard.Grades, stamps: 95));
+        game.Tap(Board.buttonRewardIcon);
+        game.ShiftClock(Month);
+        game.Advance(1.5f);
+        game.Press(Key.Back);
+        game.Advance(1.5f);
+
+        game.Tap(Bonus.buttonReward);
+        Assert.Equal(95, Purse.Gems);
+    }
+
     [Theory]
     [InlineData(StampCard.Grades, 0)]
     [InlineData(12, 25)]

@@ -22,7 +22,12 @@ public sealed partial class PopupStampReward : PopupBasic
         buttonOK.Active = false;
     }
 
-    public override void ClosePopup() => Popups.Get<PopupQuest>().CheckMonthQuestTime();
+    /// <summary>The board may answer by opening this popup again, so it is asked only once the closing is over.</summary>
+    public override void ClosePopup()
+    {
+        var board = Popups.Get<PopupQuest>();
+        board.After(0, board.CheckMonthQuestTime);
+    }
 
     /// <summary>The card is renewed in the frame that pays, so the bonus can be neither lost nor had twice.</summary>
     void ClickButton()
