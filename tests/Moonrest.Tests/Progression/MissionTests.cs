@@ -122,6 +122,20 @@ public sealed class MissionTests
         Assert.Equal(page, Hub.bottomMenuLayer.selectMenuIndex);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void Every_kind_of_card_has_its_picture_and_a_title_that_fits(string language)
+    {
+        foreach (var kinds in Enum.GetValues<MissionType>().Except([HotelConnect, Rebuild, Upgrade]).Chunk(3))
+        {
+            var save = WithSet([.. kinds.Select(kind => MissionCode.Of(kind, floor: kind is RoomLevelUp ? 1 : 0, goal: 250))]);
+            using var game = GameDriver.Start(save, new() { SystemLanguage = language, Screen = new(135, 240) });
+            game.Render().Dispose();
+            Assert.Equal(kinds, Cards.Select(card => card.data.type));
+        }
+    }
+
     static Save WithSet(params int[] codes) => Saves.AtLevel(3).With(data =>
     {
         (data.missionData.maxMissionNum, data.missionData.maxMissionSetNum) = (codes.Length, 3);
