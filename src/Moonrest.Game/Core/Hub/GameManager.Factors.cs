@@ -29,7 +29,7 @@ public sealed partial class GameManager
     public double GetMaxCollectGold(int floor, int level = -1)
     {
         var record = Data.floorData.listFloor[floor];
-        return Math.Pow(4, Data.gameData.rebuild) * (level == -1 ? record.level : level) * 1.36 * 10
+        return Data.RebuildGain * (level == -1 ? record.level : level) * 1.36 * 10
             * Math.Pow(2, record.rankUpIndex - 1) * DataManager.GradeGoldRate[Data.gameData.grade] * Math.Pow(2, record.type);
     }
 

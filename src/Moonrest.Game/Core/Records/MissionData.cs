@@ -3,6 +3,9 @@ namespace Moonrest.Game;
 /// <summary>The mission chain, the stamp card and the achievements.</summary>
 public sealed class MissionData
 {
+    /// <summary>The places in <see cref="totalMissionNum"/> that are not the value of their <see cref="MissionType"/>.</summary>
+    public const int RoomEnterCounter = 19, RoomLevelUpCounter = 20;
+
     /// <summary>Mission sets completed.</summary>
     public int missionClear;
 

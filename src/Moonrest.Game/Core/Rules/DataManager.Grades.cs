@@ -14,6 +14,14 @@ public sealed partial class DataManager
     /// <summary>The public kinds that stand below the guest rooms; the others stand above them.</summary>
     public const int LowerPublics = 2;
 
+    const int GainPerRebuild = 4;
+
+    /// <summary>What the floors built in this grade multiply every income by.</summary>
+    public double RebuildGain => Math.Pow(GainPerRebuild, gameData.rebuild);
+
+    /// <summary>Keeps orders, the gold cat and offline earnings in step with the hotel.</summary>
+    public double BonusGoldScale => RebuildGain * GradeGoldMultiplier[gameData.grade];
+
     /// <summary>The floor type of the current grade's guest rooms.</summary>
     public int GetRoomType() => Floor.FirstRoomType + (gameData.grade + 1) / 2;
 

@@ -21,8 +21,7 @@ public sealed partial class PopupGoldCatAD : PopupBasic
 
     /// <summary>The gift for a multiple of this showing's base. The last gold boost counts even after it has ended.</summary>
     public double GetADGold(float type) =>
-        Math.Pow(4, Data.gameData.rebuild) * (baseAmount * GoldPerBase) * DataManager.GradeGoldMultiplier[Data.gameData.grade]
-        * type * Hub.GetGoldBoostRate(bNext: false) * Hub.GetGoldShopRate();
+        Data.BonusGoldScale * (baseAmount * GoldPerBase) * type * Hub.GetGoldBoostRate(bNext: false) * Hub.GetGoldShopRate();
 
     public void GetAdReward() => Pay(adRate, AdvertCoin, icons: 10);
 

@@ -43,12 +43,7 @@ public sealed class PopupUpgrade : PopupBasic
             Popups.OfferShop("NoGemGoShop", GoShop);
     }
 
-    void GoShop()
-    {
-        Hub.shopPreIndex = Page.Upgrade;
-        ClickClose();
-        Hub.GoShopPopupYesNo(ShopTab.Gems);
-    }
+    static void GoShop() => Hub.GoShopFrom(Page.Upgrade, PopupType.Upgrade, ShopTab.Gems);
 
     void ResetGame()
     {

@@ -55,8 +55,7 @@ public sealed partial class Repair : Node, IUpdatable
 
     protected override void OnCreate()
     {
-        foreach (var (i, stop) in grade.Index())
-            stop.SetBigGrade(i + 1, currentGrade);
+        SetGrade();
         imageList.Sprite = $"Sprite/Repair/room{currentGrade + 1}";
         buttonListOk.Active = IsComplete;
         content.Active = nextGrade.Active = buttonList.Active = buttonDisable.Active = !IsComplete;
@@ -64,6 +63,12 @@ public sealed partial class Repair : Node, IUpdatable
             SetList(currentGrade + 1);
         if (currentGrade == 0)
             buttonList.Tween().ScaleTo(new Vector2(1.05f, 1.1f), 0.4f, Ease.Linear).Then().ScaleTo(1, 0.2f, Ease.Linear).Loop();
+    }
+
+    void SetGrade()
+    {
+        foreach (var (i, stop) in grade.Index())
+            stop.SetBigGrade(i + 1, currentGrade);
     }
 
     void SetList(int next)

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 /// <summary>The guests: their pool, where each of them waits, and what they pay. None of it is saved.</summary>
 public sealed partial class GhostManager : Singleton<GhostManager>, IUpdatable
 {
-    const double GainPerRebuild = 4, PublicRate = 1.42, RoomRate = 1.12;
+    const double PublicRate = 1.42, RoomRate = 1.12;
 
     public static readonly Vector2[] SeatChairPos =
     [
@@ -80,7 +80,7 @@ public sealed partial class GhostManager : Singleton<GhostManager>, IUpdatable
     /// <summary>What one guest pays at the desk, or for a stay on a floor at its own level or the one given.</summary>
     public double GetGoldData(GetGoldType type, int floor = -1, int level = -1)
     {
-        var gold = Math.Pow(GainPerRebuild, Data.gameData.rebuild);
+        var gold = Data.RebuildGain;
         if (type is >= GetGoldType.PublicCollect0 and <= GetGoldType.RoomTip4)
         {
             var record = Data.floorData.listFloor[floor];

@@ -3,23 +3,29 @@ namespace Moonrest.Game;
 // What lies under the pointer is found by hit-testing, so a popup, a guide or an advert shields the board.
 public sealed partial class Cook
 {
+    const int NoSlot = -1;
+
     /// <summary>The slot whose food the pointer holds, and the slot that it would be dropped on.</summary>
-    DishList? selectedDish, selectMatch;
+    int selectedDishIndex = NoSlot, selectMatchIndex = NoSlot;
 
     bool bSelectTrash;
+
+    DishList? Held => listDish.ElementAtOrDefault(selectedDishIndex);
+
+    DishList? Target => listDish.ElementAtOrDefault(selectMatchIndex);
 
     internal void PickUp(DishList slot, Vector2 point)
     {
         if (slot.cookIndex < 0 || slot.IsMerging)
             return;
-        selectedDish = slot;
+        selectedDishIndex = slot.dishIndex;
         slot.Carry(point);
         Sound.PlaySfx(Sfx.Pick);
     }
 
     internal void Hold(Vector2 point)
     {
-        if (selectedDish is not { } held)
+        if (Held is not { } held)
             return;
         held.Carry(point);
         var under = Stage.Current.HitTest(point);
@@ -29,9 +35,9 @@ public sealed partial class Cook
     internal void Drop(Vector2 point)
     {
         Hold(point);
-        if (selectedDish is not { } held)
+        if (Held is not { } held)
             return;
-        var (target, overTrash) = (selectMatch, bSelectTrash);
+        var (target, overTrash) = (Target, bSelectTrash);
         LetGo();
         if (target is null)
         {
@@ -52,8 +58,8 @@ public sealed partial class Cook
     /// <summary>Ends the drag with everything back in its place.</summary>
     internal void LetGo()
     {
-        selectedDish?.PlaceIcon(hovering: false);
-        selectedDish = null;
+        Held?.PlaceIcon(hovering: false);
+        selectedDishIndex = NoSlot;
         Aim(null, overTrash: false);
     }
 
@@ -62,9 +68,9 @@ public sealed partial class Cook
 
     void Aim(DishList? target, bool overTrash)
     {
-        selectMatch?.PlaceIcon(hovering: false);
+        Target?.PlaceIcon(hovering: false);
         target?.PlaceIcon(hovering: true);
-        (selectMatch, bSelectTrash) = (target, overTrash);
+        (selectMatchIndex, bSelectTrash) = (target?.dishIndex ?? NoSlot, overTrash);
         trash.Y = overTrash ? TrashHoverY : TrashY;
     }
 }

@@ -62,5 +62,9 @@ public sealed partial class Cook
         SetTrashScaleSequence(false);
     }
 
-    static void PutFood(DishList slot, int food) => slot.ShowFood(Kitchen.dishFoodIndex[slot.dishIndex] = food);
+    static void PutFood(DishList slot, int food)
+    {
+        Kitchen.dishFoodIndex[slot.dishIndex] = food;
+        slot.ShowFood(food);
+    }
 }

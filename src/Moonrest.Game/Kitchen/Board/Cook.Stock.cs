@@ -57,6 +57,11 @@ public sealed partial class Cook
     {
         textMax.Text = Text("CookMax").Fill(Kitchen.currentFood, maxFood);
         buttonCook.Tone = Kitchen.currentFood > 0 ? Tone.Mint : Tone.Grey;
+        ShowADButton();
+    }
+
+    void ShowADButton()
+    {
         buttonAD.Caption = Text("CookAD").Fill(maxFood);
         buttonAD.Active = Kitchen.currentFood <= 0;
     }

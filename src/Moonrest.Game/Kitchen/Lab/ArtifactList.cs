@@ -54,8 +54,10 @@ public sealed class ArtifactList : Node
         textName.Text = isUnmade ? "???" : Text("ItemName", index);
         textName.X = !isMade ? 0 : textName.PreferredWidth < 160 ? 10 : 30;
         if (isMaking)
-            Restart(ref checkTime, Routine.Every(1, CheckMakingTime));
+            Restart(ref checkTime, StartCheckMakingTime());
     }
+
+    IEnumerable<Wait> StartCheckMakingTime() => Routine.Every(1, CheckMakingTime);
 
     void CheckMakingTime()
     {

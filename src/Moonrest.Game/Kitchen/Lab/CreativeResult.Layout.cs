@@ -12,8 +12,8 @@ public sealed partial class CreativeResult
     readonly Node aniNew = new Node().Anchored(Anchor.Bottom).At(0, ItemY)
         .With(Theme.Rays(560), new Rig("Animation/sparkle", loop: "sparkle").Scaled(1.8f));
 
-    readonly RankBadge rank0 = new RankBadge().At(-120, 0).Scaled(1.3f).Faded(0.75f);
-    readonly RankBadge rank1 = new RankBadge().At(120, 0).Scaled(1.7f);
+    readonly RankBadge textRank0 = new RankBadge().At(-120, 0).Scaled(1.3f).Faded(0.75f);
+    readonly RankBadge textRank1 = new RankBadge().At(120, 0).Scaled(1.7f);
     readonly Box rank = Theme.Pill(390, 110).Anchored(Anchor.Bottom).At(0, 70);
     readonly Picture keeper = new Picture().At(-360, 370).Scaled(0.85f);
     readonly Picture bubble = GameManager.WaveBubble(Theme.Balloon(660, 170, tailX: -280).At(130, 385));
@@ -29,7 +29,7 @@ public sealed partial class CreativeResult
         buttonCancel = Theme.Button(Tone.Gold, null, ClickCancel, icon: Icons.Bell).Anchored(Anchor.Bottom).At(-ButtonX, ButtonY);
         var top = new Node().Docked(Anchor.Top).Sized(1080, Data.screenHeight * 0.5f - 160).With(
             new Picture("Sprite/Lab/backdrop").Anchored(Anchor.Bottom).At(0, 440),
-            aniNew, icon, aniOpen, textTitle, rank.With(rank0, Theme.Icon(Icons.Arrow, 60).At(-8, 0), rank1));
+            aniNew, icon, aniOpen, textTitle, rank.With(textRank0, Theme.Icon(Icons.Arrow, 60).At(-8, 0), textRank1));
         var BG = new Box(Palette.Well).Docked(Anchor.Bottom).Sized(1080, Data.screenHeight * 0.5f + 160).With(
             Theme.Panel(0, 0).Stretched(top: -18, bottom: -80),
             keeper,

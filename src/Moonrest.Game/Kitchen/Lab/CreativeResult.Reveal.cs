@@ -17,7 +17,7 @@ public sealed partial class CreativeResult
             _ => (Text("ItemResultFail"), Palette.Berry),
         };
         WriteKeeperLine();
-        (rank0.Grade, rank1.Grade) = (beforeGrade, itemGrade);
+        (textRank0.Grade, textRank1.Grade) = (beforeGrade, itemGrade);
         icon.Sprite = bFail ? "Sprite/Item/broken" : Creative.ItemSprite(itemIndex);
         textDesc.Text = bFail ? Text("ItemResultFail", Dice.Int(0, FailureTexts)) : Text("ItemText", itemIndex);
         textStat.Text = Creative.EffectText(itemIndex, itemGrade);

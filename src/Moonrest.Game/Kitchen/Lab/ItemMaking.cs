@@ -24,7 +24,7 @@ public static class ItemMaking
         ? Text("ItemMakingTime", 0).Fill(TotalSeconds(index) / 60, TotalSeconds(index) % 60)
         : WithHours(Text("ItemMakingTime", 1), TotalSeconds(index));
 
-    public static void Start(int index)
+    public static void SetMaking(int index)
     {
         (Items.grade[index], Items.strStartMakingTime[index]) = (ArtifactData.BeingMade, TimeStamp.Now());
         Data.SaveArtifactData();

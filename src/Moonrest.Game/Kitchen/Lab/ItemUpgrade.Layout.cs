@@ -2,10 +2,15 @@ namespace Moonrest.Game;
 
 public sealed partial class ItemUpgrade
 {
+    const float NarrowestTitle = 194, TitlePadding = 74, NarrowestStat = 402, StatPadding = 137;
+
+    /// <summary>The light rides the top of the fill, except in the tube's rounded ends.</summary>
+    const float LightStartY = 13, LightTravel = 692, LowestLightY = 60, HighestLightY = 650;
+
     readonly Label textTitle = Theme.Caption(Text("ItemUpgrade"), size: 36).Colored(Palette.Lamp);
     readonly Label textName = Theme.Heading(width: 900, size: 72).At(0, 620);
     readonly Label textStat = Theme.Caption(size: 42).Colored(Palette.Mint);
-    readonly Picture title = Theme.Card(194, 72).At(0, 730), stat = Theme.Card(402, 98).At(0, -560);
+    readonly Picture title = Theme.Card(NarrowestTitle, 72).At(0, 730), stat = Theme.Card(NarrowestStat, 98).At(0, -560);
     readonly Picture image = new Picture().Bob(380, 410, 0.8f);
     readonly Rig effectAni = new("Animation/item_roll");
     readonly Picture gauge = new("Sprite/Lab/tube_fill") { FillDirection = FillDirection.Up };
@@ -15,8 +20,7 @@ public sealed partial class ItemUpgrade
 
     public ItemUpgrade()
     {
-        if (textTitle.PreferredWidth >= 120)
-            title.Width = textTitle.PreferredWidth + 74;
+        title.Width = Math.Max(NarrowestTitle, textTitle.PreferredWidth + TitlePadding);
         this.Stretched().Blocking().Add(
             new Box(Palette.Night).Stretched(),
             new Picture("Sprite/Lab/backdrop"),

@@ -27,7 +27,7 @@ public sealed partial class ItemUpgrade : Node, IUpdatable
         (this.index, this.bAd, gaugeHeight) = (index, bAd, 0);
         (textName.Text, image.Sprite) = (Text("ItemName", index), Creative.ItemSprite(index));
         ShowGrade(ArtifactData.TopGrade);
-        stat.Width = textStat.PreferredWidth < 265 ? 402 : textStat.PreferredWidth + 137;
+        stat.Width = Math.Max(NarrowestStat, textStat.PreferredWidth + StatPadding);
         ShowGauge();
         effectAni.Play("food_eat_backup");
         Run(StartShowResult());
@@ -48,8 +48,8 @@ public sealed partial class ItemUpgrade : Node, IUpdatable
     void ShowGauge()
     {
         gauge.Fill = gaugeHeight;
-        moveLight.Y = gauge.Fill * 692 + 13;
-        moveLight.Active = moveLight.Y is >= 60 and <= 650;
+        moveLight.Y = gauge.Fill * LightTravel + LightStartY;
+        moveLight.Active = moveLight.Y is >= LowestLightY and <= HighestLightY;
         var grade = Math.Min((int)(gauge.Fill * ArtifactData.TopGrade) + 1, ArtifactData.TopGrade);
         if (grade != shownGrade)
             ShowGrade(grade);

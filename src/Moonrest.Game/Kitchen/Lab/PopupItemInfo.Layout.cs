@@ -24,8 +24,8 @@ public sealed partial class PopupItemInfo
         buttonGem = PriceButton("ItemGem", Icons.Gem, ClickGem);
         buttonCoin = PriceButton("ItemCoin", Icons.Coin, ClickCoin);
         buttonCoin.Detail.Text = $"{ItemUpgrade.CoinPrice}";
-        buttonADGem = AdvertButton(RewardAdType.ItemTime, () => Items.strMakingADTime);
-        buttonADCoin = AdvertButton(RewardAdType.ItemUpgrade, () => Items.strUpgradeADTime);
+        buttonADGem = AdvertButton(ClickADGem, () => Items.strMakingADTime);
+        buttonADCoin = AdvertButton(ClickADCoin, () => Items.strUpgradeADTime);
         buttonADCoin.Caption = Text("ItemADCoin");
         Panel.Add(
             textName,
@@ -46,9 +46,8 @@ public sealed partial class PopupItemInfo
     static TextButton PriceButton(string captionKey, string icon, Action onClick) =>
         Theme.Button(Tone.Gold, Text(captionKey), onClick, ButtonWidth, ButtonHeight, icon).WithPrice().At(ButtonX, 0);
 
-    AdButton AdvertButton(RewardAdType type, Func<string> lastWatched) =>
-        new AdButton(() => Ads.RequestOnce(ref bClose, type), lastWatched, width: ButtonWidth, height: ButtonHeight)
-            .At(-ButtonX, 0);
+    static AdButton AdvertButton(Action onClick, Func<string> lastWatched) =>
+        new AdButton(onClick, lastWatched, width: ButtonWidth, height: ButtonHeight).At(-ButtonX, 0);
 
     /// <summary>The frame grows by whatever the view puts under the effect.</summary>
     void Arrange()

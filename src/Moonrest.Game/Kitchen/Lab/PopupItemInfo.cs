@@ -66,7 +66,7 @@ public sealed partial class PopupItemInfo : PopupBasic
 
     void ClickMake()
     {
-        ItemMaking.Start(Index);
+        ItemMaking.SetMaking(Index);
         Popups.HidePopup(popupType);
         Hub.bottomMenuLayer.ShowAlarm(Alarm.Lab);
     }
@@ -78,6 +78,10 @@ public sealed partial class PopupItemInfo : PopupBasic
         ItemMaking.Finish(Index);
         Popups.HidePopup(popupType);
     }
+
+    void ClickADGem() => Ads.RequestOnce(ref bClose, RewardAdType.ItemTime);
+
+    void ClickADCoin() => Ads.RequestOnce(ref bClose, RewardAdType.ItemUpgrade);
 
     void ClickCoin()
     {

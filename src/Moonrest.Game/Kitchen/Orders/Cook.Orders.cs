@@ -48,9 +48,14 @@ public sealed partial class Cook
         while (true)
         {
             yield return Wait.Seconds(SecondsBetweenOrders);
-            if (listOrder.Count < MostOrders)
-                CreateOrderList();
+            CheckOrder();
         }
+    }
+
+    void CheckOrder()
+    {
+        if (listOrder.Count < MostOrders)
+            CreateOrderList();
     }
 
     void CreateOrderList()

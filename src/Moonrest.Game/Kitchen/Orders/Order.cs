@@ -32,7 +32,10 @@ public sealed record Order(int[] foodIndex, int[] foodNum)
         var unused = Enumerable.Range(lowest, highest - lowest + 1).ToList();
         var foods = new int[lines];
         for (var i = 0; i < lines; i++)
-            unused.Remove(foods[i] = Dice.Pick(unused));
+        {
+            foods[i] = Dice.Pick(unused);
+            unused.Remove(foods[i]);
+        }
         return new(foods, [.. foods.Select(_ => Dice.Int(1, LargestAmount + 1))]);
     }
 
@@ -43,8 +46,7 @@ public sealed record Order(int[] foodIndex, int[] foodNum)
         foreach (var (food, amount) in foodIndex.Zip(foodNum))
         {
             Data.cookData.foodHaveNum[food] -= amount;
-            gold += Math.Pow(4, Data.gameData.rebuild) * (Dice.Int(LowestRate, RateLimit) * amount * (food + 1))
-                * DataManager.GradeGoldMultiplier[Data.gameData.grade];
+            gold += Data.BonusGoldScale * (Dice.Int(LowestRate, RateLimit) * amount * (food + 1));
         }
         Data.SaveCookData();
         return gold;

@@ -2,8 +2,6 @@ namespace Moonrest.Game;
 
 public sealed partial class Mission
 {
-    const int RoomEnterCounter = 19, RoomLevelUpCounter = 20;
-
     /// <summary>
     /// Reports one countable action to the first open mission of its kind, and to the achievements. The kind and index of
     /// the floor are given for floor missions only.
@@ -45,8 +43,8 @@ public sealed partial class Mission
         {
             case MissionType.PublicEnter: Record.totalPublicNum[2 * roomType]++; break;
             case MissionType.PublicLevelUp: Record.totalPublicNum[2 * roomType + 1]++; break;
-            case MissionType.RoomEnter: counters[RoomEnterCounter]++; break;
-            case MissionType.RoomLevelUp: counters[RoomLevelUpCounter]++; break;
+            case MissionType.RoomEnter: counters[MissionData.RoomEnterCounter]++; break;
+            case MissionType.RoomLevelUp: counters[MissionData.RoomLevelUpCounter]++; break;
 
             // The kind that is known from the start counts too.
             case MissionType.GhostEnter: counters[(int)type] = Math.Max(counters[(int)type] + 1, 2); break;

@@ -13,7 +13,6 @@ public sealed class Achievement(int index, int goalNum, int icon, bool bPublicMi
     const int WidestStep = 5;
 
     const int Hotel = 0, Staff = 1, Kitchen = 2, Lab = 3, Building = 4, Fair = 5;
-    const int RoomEntries = 19, RoomLevelUps = 20;
 
     public static readonly Achievement[] All =
     [
@@ -26,7 +25,7 @@ public sealed class Achievement(int index, int goalNum, int icon, bool bPublicMi
         Of(MissionType.Clean, 20, Hotel), Of(MissionType.Order, 5, Kitchen),
         Of(MissionType.Rebuild, 1, Building), Of(MissionType.Upgrade, 1, Building),
         Of(MissionType.GhostEnter, 1, Hotel), Of(MissionType.ItemOpen, 1, Lab),
-        new(RoomEntries, 40, Hotel), new(RoomLevelUps, 40, Hotel),
+        new(MissionData.RoomEnterCounter, 40, Hotel), new(MissionData.RoomLevelUpCounter, 40, Hotel),
         .. Enumerable.Range(0, 2 * Floor.FirstRoomType)
             .Select(counter => new Achievement(counter, 40, Hotel, bPublicMission: true)),
     ];
@@ -41,12 +40,12 @@ public sealed class Achievement(int index, int goalNum, int icon, bool bPublicMi
     public int Count => (bPublicMission ? Data.missionData.totalPublicNum : Data.missionData.totalMissionNum)[index];
 
     /// <summary>The count at which the next tier is reached.</summary>
-    public long Target => Threshold(ClaimedTiers + 1L);
+    public long Target => GetTotalMaxNum(before: false);
 
     public bool IsReached => Count >= Target;
 
     /// <summary>The share of the way from the last claimed tier to the next.</summary>
-    public float Progress => (float)(Count - Threshold(ClaimedTiers)) / (Target - Threshold(ClaimedTiers));
+    public float Progress => (float)(Count - GetTotalMaxNum(before: true)) / GetMaxNum();
 
     ref int ClaimedTiers => ref (bPublicMission ? Data.missionData.rewardPublicNum : Data.missionData.rewardMissionNum)[index];
 
@@ -59,8 +58,12 @@ public sealed class Achievement(int index, int goalNum, int icon, bool bPublicMi
 
     static Achievement Of(MissionType counter, int goal, int icon) => new((int)counter, goal, icon);
 
-    long Threshold(long tier)
+    long GetMaxNum() => Target - GetTotalMaxNum(before: true);
+
+    /// <summary>The count that the last claimed tier asked for, or that the next one does.</summary>
+    long GetTotalMaxNum(bool before)
     {
+        var tier = ClaimedTiers + (before ? 0L : 1L);
         var widening = Math.Min(tier, WidestStep);
         return goalNum * (widening * (widening + 1) / 2 + (tier - widening) * WidestStep);
     }

@@ -59,7 +59,11 @@ public sealed partial class PopupQuest
         ShowAnnouncement(false);
     }
 
-    void ShowAnnouncement(bool show) => Popups.ShowBlockPopup(isAnnouncing = show, Text("ResetMonthQuest"));
+    void ShowAnnouncement(bool show)
+    {
+        isAnnouncing = show;
+        Popups.ShowBlockPopup(show, Text("ResetMonthQuest"));
+    }
 
     static void ClickRewardIcon()
     {

@@ -32,7 +32,8 @@ public static class StampCard
     /// <summary>Spends the stamps for the grade on offer; the caller pays its reward.</summary>
     public static void Buy()
     {
-        Data.gameData.useStamp += PriceOf(Data.missionData.completeGhostGuide++);
+        Data.gameData.useStamp += PriceOf(OnOffer);
+        Data.missionData.completeGhostGuide++;
         Data.SaveGameData();
         Data.SaveMissionData();
     }

@@ -26,7 +26,7 @@ public static class LevelUpLines
             yield return LevelUpLine.KitchenGrows;
         foreach (var item in Enum.GetValues<Item>())
         {
-            if (DataLoader.GetIntValue("ArtifactOpenLevel", (int)item) == level)
+            if (ItemMaking.OpenLevel((int)item) == level)
                 yield return LevelUpLine.NewItem;
         }
         if (level is >= 2 and <= GhostData.Kinds)

@@ -13,8 +13,7 @@ public sealed partial class PopupOfflineReward : PopupBasic
     public override void RefreshPopup()
     {
         bClose = textExplanation.Active = textTime.Active = false;
-        getGold = Math.Pow(4, Data.gameData.rebuild) * Math.Min(index_0, MostSeconds) * GoldPerSecond
-            * DataManager.GradeGoldMultiplier[Data.gameData.grade] * Hub.GetGoldShopRate();
+        getGold = Data.BonusGoldScale * Math.Min(index_0, MostSeconds) * GoldPerSecond * Hub.GetGoldShopRate();
 
         var away = TimeSpan.FromSeconds(index_0);
         textTime.Text = away.TotalDays > 1
