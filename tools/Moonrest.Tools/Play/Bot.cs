@@ -22,17 +22,13 @@ public sealed class Bot
         ];
     }
 
-    /// <summary>Where the game stands, for the message of a stall.</summary>
-    public static string Whereabouts => $"grade {Data.gameData.grade}, set {Data.missionData.missionClear}, with the missions "
-        + string.Join(", ", Data.missionData.listMission.Select(mission => $"{mission.type} {mission.currentNum}/{mission.maxNum}"));
-
     /// <summary>Plays until the condition holds, which it asks between activities. It throws when the time is up.</summary>
     public void PlayUntil(Func<bool> done, float mostSeconds = 300)
     {
         for (var end = hand.Time + mostSeconds; !done(); Step(done))
         {
             if (hand.Time > end)
-                throw new TimeoutException($"Stuck at {Whereabouts}.");
+                throw new TimeoutException($"Stuck at {TutorialPlayer.Whereabouts}.");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Moonrest.Tools;
 
-/// <summary>The bot's days with a new game: an hour at first, then three short visits a day, with the game closed between.</summary>
+/// <summary>The bot's days with a new game: an hour at first, then three short visits a day, each a new launch.</summary>
 sealed class Career(GameDriver game, TextWriter log)
 {
     static readonly TimeSpan FirstVisit = TimeSpan.FromHours(1), Visit = TimeSpan.FromMinutes(15);
@@ -25,7 +25,7 @@ sealed class Career(GameDriver game, TextWriter log)
         {
             if (Elapsed - setBegan > LongestSet)
             {
-                Note($"stalled at {Bot.Whereabouts}");
+                Note($"stalled at {TutorialPlayer.Whereabouts}");
                 return false;
             }
             var (day, ofDay) = Math.DivRem(visit, VisitHours.Length);
@@ -33,7 +33,7 @@ sealed class Career(GameDriver game, TextWriter log)
             away += gap;
             game.Restart(gap);
         }
-        Note(FormattableString.Invariant($"done; the longest set took {longestSet.TotalDays:0.0} days"));
+        Note("done; the longest set took {0:0.0} days".Fill(longestSet.TotalDays));
         return true;
     }
 
@@ -65,5 +65,5 @@ sealed class Career(GameDriver game, TextWriter log)
     }
 
     void Note(string what) =>
-        log.WriteLine(FormattableString.Invariant($"day {Elapsed.Days + 1,2}  {(Elapsed - away).TotalMinutes,6:0.0} min  {what}"));
+        log.WriteLine("day {0,2}  {1,6:0.0} min  {2}".Fill(Elapsed.Days + 1, (Elapsed - away).TotalMinutes, what));
 }

@@ -74,13 +74,14 @@ public sealed class Hand(GameDriver game)
         return true;
     }
 
-    /// <summary>False if the wheel cannot help: something lies over the list, or the control is as near its middle as it gets.</summary>
+    /// <summary>False if the wheel cannot help: something lies over the list, or it will go no further.</summary>
     bool WheelTowards(Node control)
     {
         if (control.Closest<ScrollView>() is not { } view)
             return false;
         var (middle, before) = (view.CanvasRect.Center, view.Content.Y);
-        var notches = Math.Clamp(MathF.Round((control.CanvasRect.Center.Y - middle.Y) / UnitsPerNotch), -MostNotches, MostNotches);
+        var distance = control.CanvasRect.Center.Y - middle.Y;
+        var notches = Math.Clamp(MathF.Round(distance / UnitsPerNotch), -MostNotches, MostNotches);
         if (notches == 0 || game.Stage.HitTest(middle)?.Closest<ScrollView>() != view)
             return false;
         game.Stage.Input.QueueWheel(middle, notches);

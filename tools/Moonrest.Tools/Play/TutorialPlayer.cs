@@ -11,7 +11,8 @@ public class TutorialPlayer(GameDriver game)
 
     protected GameDriver Game => game;
 
-    static string Whereabouts => $"the step {Tutorial.GetSelectGuide()} of set {Data.missionData.missionClear}, with "
+    /// <summary>Where the game stands, for the message of a stall.</summary>
+    public static string Whereabouts => $"the step {Tutorial.GetSelectGuide()} of set {Data.missionData.missionClear}, with "
         + string.Join(", ", Data.missionData.listMission.Select(open => $"{open.type} {open.currentNum}/{open.maxNum}"));
 
     /// <summary>Plays until the condition holds, and answers how many seconds that took.</summary>

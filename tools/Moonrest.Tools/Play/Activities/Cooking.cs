@@ -48,7 +48,7 @@ sealed class Cooking(Hand hand) : Activity(hand)
         return !Plates.Exists(plate => plate.IsMerging) && Hand.Drag(LeastUseful(), Board.trash);
     }
 
-    /// <summary>A food that is no longer cooked will find no match. Else the grandest makes room, unless a discovery needs it.</summary>
+    /// <summary>The lowest if it is no longer cooked, or if a discovery needs the grandest; else the grandest.</summary>
     static DishList LeastUseful()
     {
         var (lowest, highest) = (Plates.MinBy(plate => plate.cookIndex)!, Plates.MaxBy(plate => plate.cookIndex)!);

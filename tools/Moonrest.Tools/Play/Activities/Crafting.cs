@@ -8,9 +8,11 @@ sealed class Crafting(Hand hand) : Activity(hand)
 
     public override float Rest => 10;
 
-    public override bool IsDue => Page.Lab.IsOpenByLevel() && (Items.Any(IsFinished) || Items.Any(CanMake) || NextToRoll is not null);
+    public override bool IsDue => Page.Lab.IsOpenByLevel()
+        && (Items.Any(IsFinished) || Items.Any(CanMake) || NextToRoll is not null);
 
-    public static bool CanRoll => Data.gameData.Coins >= ItemUpgrade.CoinPrice || IsAdvertReady(Data.artifactData.strUpgradeADTime);
+    public static bool CanRoll =>
+        Data.gameData.Coins >= ItemUpgrade.CoinPrice || IsAdvertReady(Data.artifactData.strUpgradeADTime);
 
     static IEnumerable<int> Items => Enumerable.Range(0, ArtifactData.Items);
 

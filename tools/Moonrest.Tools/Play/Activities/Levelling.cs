@@ -18,7 +18,8 @@ sealed class Levelling(Hand hand) : Activity(hand)
 
     public override bool Do() => TapInHotel(Next?.buttons.buttonLevel);
 
-    static bool IsCheap(RoomCommon view) => Data.GetFloorLevelUpPrice(view.index, view.buttons.addLevel) < Data.GoldTotal() * Cheap;
+    static bool IsCheap(RoomCommon view) =>
+        Data.GetFloorLevelUpPrice(view.index, view.buttons.addLevel) < Data.GoldTotal() * Cheap;
 
     static bool IsWaitedFor(int floor) => Tower.listFloor.ElementAtOrDefault(floor + 1) is Room { stateOpen: OpenState.Locked }
         || OpenMissions.Any(mission => mission.IsLevelUp && mission.missionIndex == floor && mission.currentNum < mission.maxNum);

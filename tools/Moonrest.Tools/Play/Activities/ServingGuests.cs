@@ -1,6 +1,6 @@
 namespace Moonrest.Tools;
 
-/// <summary>Works the lobby: those who ask come first, then the street, and time to spare goes into hurrying and calling.</summary>
+/// <summary>Works the lobby: those who ask come first, then the street; spare time goes into calling and hurrying.</summary>
 sealed class ServingGuests(Hand hand) : Activity(hand)
 {
     /// <summary>More guests than this before the elevator would only wait.</summary>
@@ -8,14 +8,15 @@ sealed class ServingGuests(Hand hand) : Activity(hand)
 
     public override bool IsDue => true;
 
-    static bool IsCrowded => Guests.listGhost.Count(guest => guest.floorIndex == Ghost.NoFloor) >= Crowd;
+    static bool NeedsGuests => Guests.listGhost.Count(guest => guest.floorIndex == Ghost.NoFloor) < Crowd
+        || Wants(MissionType.ShowAddGhost, MissionType.GetGift, MissionType.GhostClick);
 
     public override bool Do() => Hand.Open(Page.Hotel) && (
         TapBubble(BubbleType.New) || TapBubble(BubbleType.Up) || TapBubble(BubbleType.CheckIn) || Invite()
-        || ((!IsCrowded || Wants(MissionType.ShowAddGhost, MissionType.GetGift, MissionType.GhostClick)) && Hand.Tap(Lobby.buttonSpeaker))
-        || TapBubble(BubbleType.Speed));
+        || (NeedsGuests && Hand.Tap(Lobby.buttonSpeaker)) || TapBubble(BubbleType.Speed));
 
     bool TapBubble(BubbleType bubble) => Hand.Tap(Guests.listGhost.Find(guest => guest.stateBubble == bubble)?.buttonBubble);
 
-    bool Invite() => Guests.listGhost.FindAll(guest => guest.stateGhost == GhostState.ShowGround).Exists(guest => Hand.Tap(guest.buttonGhost));
+    bool Invite() =>
+        Guests.listGhost.FindAll(guest => guest.stateGhost == GhostState.ShowGround).Exists(guest => Hand.Tap(guest.buttonGhost));
 }

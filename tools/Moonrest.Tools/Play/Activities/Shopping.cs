@@ -9,7 +9,8 @@ sealed class Shopping(Hand hand) : Activity(hand)
 
     public override bool IsDue => Data.GemTotal() >= Price && (NeedsCard || NeedsCoin);
 
-    static bool NeedsCard => Data.gameData.managerCard == 0 && !IsAdvertReady(Data.gameData.strManagerADTime) && Staffing.MustHire;
+    static bool NeedsCard =>
+        Data.gameData.managerCard == 0 && !IsAdvertReady(Data.gameData.strManagerADTime) && Staffing.MustHire;
 
     static bool NeedsCoin => Wants(MissionType.ItemUpgrade) && !Crafting.CanRoll;
 

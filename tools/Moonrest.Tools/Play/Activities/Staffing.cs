@@ -8,18 +8,24 @@ sealed class Staffing(Hand hand) : Activity(hand)
     /// <summary>With more cards than this, it tries its luck for a better manager.</summary>
     const int CardsKept = 8;
 
-    /// <summary>A guest meets them in this order, and the lobby sets the pace of the whole hotel.</summary>
+    /// <summary>In the order of hiring: the lobby sets the pace of the whole hotel.</summary>
     static readonly ManagerType[] Kinds =
-        [ManagerType.Front, ManagerType.Elevator, ManagerType.Enter, ManagerType.Pr, ManagerType.Gold, ManagerType.Clean, ManagerType.Cs];
+    [
+        ManagerType.Front, ManagerType.Elevator, ManagerType.Enter, ManagerType.Pr,
+        ManagerType.Gold, ManagerType.Clean, ManagerType.Cs,
+    ];
 
     public override float Rest => 10;
 
-    public override bool IsDue => Page.Staff.IsOpenByLevel() && (NextToHire is not null || Kinds.Any(kind => NextOnDuty(kind) is not null));
+    public override bool IsDue => Page.Staff.IsOpenByLevel()
+        && (NextToHire is not null || Kinds.Any(kind => NextOnDuty(kind) is not null));
 
     public static bool MustHire => Wants(MissionType.BuyManager, MissionType.BuyRoomManager)
         || (Hub.repair.CheckGradeLevel() && !Hub.repair.CheckGradeManager());
 
     static PopupManagement Screen => Hub.popupManagement;
+
+    static ManagerType WeakestDeskPost => Kinds[..DeskKinds].MinBy(kind => Screen.GetManagerList(kind)[0].manager.grade);
 
     static ManagerType? NextToHire
     {
@@ -32,7 +38,7 @@ sealed class Staffing(Hand hand) : Activity(hand)
                 return ManagerType.Cs;
             if (Kinds.Where(kind => HasVacancy(kind) && NextOnDuty(kind) is null).ToList() is [var vacant, ..])
                 return vacant;
-            return MustHire || cards > CardsKept ? Kinds[..DeskKinds].MinBy(kind => Screen.GetManagerList(kind)[0].manager.grade) : null;
+            return MustHire || cards > CardsKept ? WeakestDeskPost : null;
         }
     }
 

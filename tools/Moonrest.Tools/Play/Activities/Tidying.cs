@@ -3,8 +3,9 @@ namespace Moonrest.Tools;
 /// <summary>Deals with whatever lies over the pages: adverts, popups, the stamps, the curtain, results and the guide.</summary>
 sealed class Tidying(Hand hand) : Activity(hand)
 {
-    public override bool IsDue => Ads.IsShowing || Popups.Topmost is not null || Hub.whiteLayer.IsShown || Hub.curtainLayer.IsClosed
-        || Hub.missionReward.IsShown || Hub.itemUpgrade.IsShown || Hub.creativeResult.IsShown || Hub.bottomMenuLayer.buttonGuide.IsShown;
+    public override bool IsDue => Ads.IsShowing || Popups.Topmost is not null || Hub.whiteLayer.IsShown
+        || Hub.curtainLayer.IsClosed || Hub.missionReward.IsShown || Hub.itemUpgrade.IsShown || Hub.creativeResult.IsShown
+        || Hub.bottomMenuLayer.buttonGuide.IsShown;
 
     /// <summary>Nothing else can be done until the screen is clear, so waiting for it counts too.</summary>
     public override bool Do()

@@ -8,7 +8,7 @@ sealed class TrainingChef(Hand hand) : Activity(hand)
     /// <summary>The other skills are kept at one level for so many of research.</summary>
     const int ResearchPerLevel = 3;
 
-    /// <summary>Research is of use to a mission once the food that it asks for is this far above the best that is cooked.</summary>
+    /// <summary>A mission calls for research when its food is this far above the research level.</summary>
     const int LongClimb = 2;
 
     public override float Rest => 3;
@@ -24,6 +24,8 @@ sealed class TrainingChef(Hand hand) : Activity(hand)
 
     static bool MustResearch => Wants(MissionType.NewFood) && Kitchen.missionGoalIndex - Research >= LongClimb;
 
+    static FridgeList NewFood => Popups.Get<PopupFridge>().listCook.Where((_, food) => Foods.HasReward(food)).First();
+
     static ChefSkill? NextSkill => Enum.GetValues<ChefSkill>().Where(IsWorthTraining).Cast<ChefSkill?>().FirstOrDefault();
 
     public override bool Do()
@@ -31,7 +33,7 @@ sealed class TrainingChef(Hand hand) : Activity(hand)
         if (!Hand.Open(Page.Kitchen))
             return false;
         if (Hub.CheckNewFood())
-            return Hand.Tap(Hub.cook.buttonFridge) && Hand.Tap(Popups.Get<PopupFridge>().listCook.Where((_, food) => Foods.HasReward(food)).First());
+            return Hand.Tap(Hub.cook.buttonFridge) && Hand.Tap(NewFood);
         return NextSkill is { } skill
             ? Hand.Tap(Hub.cook.buttonChef) && Hand.TapNext(Popups.Get<PopupChef>().rows[(int)skill].button)
             : Hand.Tap(Hub.cook.listDish[Kitchen.maxDish].buttonPlus) && ConfirmPurchase();

@@ -19,7 +19,8 @@ sealed class VisitingFair(Hand hand) : Activity(hand)
 
     public override bool Do()
     {
-        if (!Hand.Open(Page.Map) || !Hand.TapNext(Hub.world.button[(int)Destination.MiniGame]) || !Hand.WaitFor(() => Data.bPlayMinigame))
+        var gate = Hub.world.button[(int)Destination.MiniGame];
+        if (!Hand.Open(Page.Map) || !Hand.TapNext(gate) || !Hand.WaitFor(() => Data.bPlayMinigame))
             return false;
         if (PlayAllowance.Left > 0 && Hand.TapNext(Fair.layerMenu.buttonStart))
             Play();
