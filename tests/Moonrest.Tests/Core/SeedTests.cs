@@ -93,10 +93,10 @@ public sealed class SeedTests
     }
 
     /// <summary>A seed leaves the intro unseen, so it is skipped here.</summary>
-    internal static GameDriver StartSeeded(int seed, int videoMode)
+    internal static GameDriver StartSeeded(int seed, int videoMode, int luck = 1)
     {
         var options = new LaunchOptions { InitData = true, InitFirstNum = seed, PvMode = videoMode, DeveloperKeys = true };
-        var game = GameDriver.Start(setup: new() { Options = options });
+        var game = GameDriver.Start(setup: new() { Seed = luck, Options = options });
         game.TapText(Text("Skip"));
         game.AdvanceUntil(() => game.Stage.ActiveScene is MainScene);
         return game;

@@ -26,7 +26,12 @@ public sealed partial class FrontManager
     {
         var wantsRoom = Tutorial.GetEndTutorial()
             && (Dice.Float(0, 100) < RoomPercent || Data.gameData is { grade: 0, rebuild: 1 });
-        return wantsRoom && Tower.GetRoomEmpty(Data.GetRoomType()) ? Data.GetRoomType() : Dice.Int(0, Data.floorData.nHavePublic);
+
+        // Read off the tower, since a developer's seed may have rooms of an earlier grade.
+        var room = Data.floorData.listFloor.FindLast(floor => floor is { IsPublic: false, IsOpen: true });
+        return wantsRoom && room is not null && Tower.GetRoomEmpty(room.type)
+            ? room.type
+            : Dice.Int(0, Data.floorData.nHavePublic);
     }
 
     static void RefreshWaitElevator()

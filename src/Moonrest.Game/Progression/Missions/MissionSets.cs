@@ -12,8 +12,10 @@ public static class MissionSets
 
     static MissionData Record => Data.missionData;
 
-    /// <summary>The video mode's tower starts with no floor left to open.</summary>
-    static bool IsFullParade => Data.pvMode == DataManager.PvParade && Data.floorData.listFloor.TrueForAll(floor => floor.IsOpen);
+    static bool IsParade => Data.pvMode == DataManager.PvParade;
+
+    /// <summary>The parade's tower starts with no floor left to open.</summary>
+    static bool IsFullParade => IsParade && Data.floorData.listFloor.TrueForAll(floor => floor.IsOpen);
 
     /// <summary>Fills the record with the next set, and saves it.</summary>
     public static void SetMission()
@@ -43,12 +45,15 @@ public static class MissionSets
         [
             WithGoal(IsFullParade ? ShowAddGhost : BuyFloor),
             WithGoal(Dice.Flip() ? GhostClick : FrontCheckIn),
-            .. Trio(levelUps[0], [GetGoldBox, Clean, HotelEnter]),
+            .. Trio(levelUps[0], HotelPool()),
             .. Trio(levelUps[1], OutsidePool()),
             levelUps[2],
             MissionCode.Of(MissionType.GetGold, goal: 0),
         ];
     }
+
+    /// <summary>The parade sends just one guest to each room, which leaves too little to clean.</summary>
+    static List<MissionType> HotelPool() => IsParade ? [GetGoldBox, HotelEnter] : [GetGoldBox, Clean, HotelEnter];
 
     /// <summary>A player has the lab by the first drawn set. A developer's seed may not, and then stays in the lobby.</summary>
     static List<MissionType> OutsidePool() => Page.Lab.IsOpenByLevel()
