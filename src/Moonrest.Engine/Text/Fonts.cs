@@ -10,8 +10,8 @@ public static class Fonts
     /// <summary>The room on either side of a point, which would else get lost between the digits of "1.40b".</summary>
     const float PointBearing = 0.035f;
 
-    /// <summary>The Hangul face is cut small, so it is enlarged to stand as tall and as bold as the Latin one.</summary>
-    static readonly (SKFont Font, float Scale)[] Faces = [(Open("Font/Fredoka-SemiBold"), 1), (Open("Font/Jua-Regular"), 1.12f)];
+    /// <summary>The Hangul face is cut small and high, so it is enlarged and lowered to match the Latin one.</summary>
+    static readonly Face[] Faces = [new(Open("Font/Fredoka-SemiBold"), 1, 0), new(Open("Font/Jua-Regular"), 1.12f, 0.05f)];
 
     static readonly Dictionary<char, Glyph> Glyphs = [];
 
@@ -21,16 +21,20 @@ public static class Fonts
     {
         if (Glyphs.TryGetValue(letter, out var glyph))
             return glyph;
-        var (font, scale) = Faces.FirstOrDefault(face => face.Font.ContainsGlyph(letter), Faces[0]);
+        var face = Faces.FirstOrDefault(each => each.Font.ContainsGlyph(letter), Faces[0]);
+        var font = face.Font;
         (font.Size, font.Embolden) = (MeasuredSize, false);
         var id = font.GetGlyph(letter);
         var bearing = letter is '.' or ':' ? PointBearing : 0;
-        return Glyphs[letter] = new(font, id, scale, bearing, scale * font.MeasureText([id]) / MeasuredSize + 2 * bearing);
+        return Glyphs[letter] = new(face, id, bearing, face.Scale * font.MeasureText([id]) / MeasuredSize + 2 * bearing);
     }
 
     static SKFont Open(string path) =>
         new(SKTypeface.FromFile(Assets.Find(path))) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 }
 
-/// <summary>A letter's size, the room before it and its whole width, all at font size 1.</summary>
-readonly record struct Glyph(SKFont Font, ushort Id, float Scale, float Bearing, float Advance);
+/// <summary>A typeface, how much it is enlarged, and how far it is lowered at font size 1.</summary>
+sealed record Face(SKFont Font, float Scale, float Drop);
+
+/// <summary>The room before a letter and its whole width, both at font size 1.</summary>
+readonly record struct Glyph(Face Face, ushort Id, float Bearing, float Advance);

@@ -100,7 +100,7 @@ public class Label(string? text = null, float fontSize = 36) : Graphic
             if (!fits && scale == smallest)
                 Problems.Report($"\"{inputs.Text}\" does not fit {inputs.Box.X} x {inputs.Box.Y}");
             if ((fits && !attempt.BreaksWord) || scale == smallest)
-                return attempt;
+                return attempt.Balanced();
         }
     }
 

@@ -13,6 +13,7 @@ sealed class TextLayout
     readonly List<Letter> letters;
     readonly float scale;
     readonly List<Line> lines = [];
+    readonly bool isWrapped;
 
     public TextLayout(List<Letter> letters, float scale, float wrapWidth)
     {
@@ -27,6 +28,7 @@ sealed class TextLayout
                 continue;
             var atSpace = lastSpace >= start;
             BreaksWord |= !atSpace;
+            isWrapped |= letter.Char != '\n';
             AddLine(start, atSpace ? lastSpace : i);
             (start, width) = (atSpace ? lastSpace + 1 : i, 0);
             i = start - 1;
@@ -37,6 +39,15 @@ sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     public bool BreaksWord { get; }
+
+    /// <summary>The same number of lines at the least width, so that no word is left alone on the last.</summary>
+    public TextLayout Balanced()
+    {
+        if (!isWrapped)
+            return this;
+        var narrower = new TextLayout(letters, scale, Size.X - 1);
+        return narrower.lines.Count == lines.Count && !narrower.BreaksWord && narrower.Size.X < Size.X ? narrower.Balanced() : this;
+    }
 
     /// <summary>The first share of the letters as drawable runs, y down from the text's top left.</summary>
     public List<(SKTextBlob Glyphs, Color? Color)> Shape(float alignment, float share)
@@ -50,7 +61,7 @@ sealed class TextLayout
             {
                 var first = letters[start];
                 var run = letters[start..end]
-                    .TakeWhile(next => next.Style == first.Style && next.Glyph.Font == first.Glyph.Font).ToList();
+                    .TakeWhile(next => next.Style == first.Style && next.Glyph.Face == first.Glyph.Face).ToList();
                 runs.Add((ShapeRun(run, ref pen), first.Style.Color));
                 start += run.Count;
             }
@@ -61,8 +72,8 @@ sealed class TextLayout
 
     SKTextBlob ShapeRun(List<Letter> run, ref SKPoint pen)
     {
-        var (font, size) = (run[0].Glyph.Font, run[0].Style.Size * scale);
-        (font.Size, font.Embolden) = (size * run[0].Glyph.Scale, run[0].Style.Bold);
+        var (face, size) = (run[0].Glyph.Face, run[0].Style.Size * scale);
+        (face.Font.Size, face.Font.Embolden) = (size * face.Scale, run[0].Style.Bold);
         var (ids, offsets) = (new ushort[run.Count], new float[run.Count]);
         for (var i = 0; i < run.Count; i++)
         {
@@ -70,7 +81,7 @@ sealed class TextLayout
             pen.X += run[i].Width * scale;
         }
         using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun(ids, font, offsets, pen.Y);
+        builder.AddHorizontalRun(ids, face.Font, offsets, pen.Y + face.Drop * size);
         return builder.Build()!;
     }
 

@@ -16,6 +16,13 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(2 * Line, label.PreferredSize.Y, 0.01f);
     }
 
+    [Fact]
+    public void Wrapped_lines_are_evened_out()
+    {
+        var label = new Label("boo boo boo boo", FontSize) { Wraps = true, Width = Measure("boo boo boo b").X };
+        Assert.Equal(Measure("boo boo\nboo boo"), label.PreferredSize);
+    }
+
     [Theory]
     [InlineData("Housekeeping", true)]
     [InlineData("어서오세요손님", true)]
