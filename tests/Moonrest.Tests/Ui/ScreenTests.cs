@@ -30,4 +30,34 @@ public sealed class ScreenTests
         });
         Assert.NotEqual(0, screens);
     }
+
+    /// <summary>The tours show only one or two of each set.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void Every_guest_manager_and_food_fits_its_page(string language)
+    {
+        var save = Saves.AtLevel(9).With(data => data.managerData.listManager.AddRange(
+            Enumerable.Range(0, ManagerData.Portraits).Select(i => new Manager { index = i, stats = 5, ghost = 1 })));
+        using var game = GameDriver.Start(save, new() { SystemLanguage = language, Screen = new(135, 240) });
+        game.Open(Destination.Album);
+        game.Tap(Popups.Get<PopupCollection>().buttonMenu.Tabs[1]);
+        game.ScrollTo(Popups.Get<PopupCollection>().listManagerList[^1]);
+
+        (PopupType Popup, int Count)[] sets =
+        [
+            (PopupType.GhostInfo, GhostData.Kinds), (PopupType.ManagerInfo, ManagerData.Portraits),
+            (PopupType.FoodInfo, CookData.Foods),
+        ];
+        foreach (var (popup, count) in sets)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                Popups.ShowPopup(popup, index0: i);
+                game.Advance(0.5f);
+                game.Render().Dispose();
+                Popups.HidePopup(popup);
+            }
+        }
+    }
 }

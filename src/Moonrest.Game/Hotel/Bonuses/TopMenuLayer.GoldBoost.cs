@@ -6,7 +6,7 @@ public sealed partial class TopMenuLayer
     public const int MAX_GOLDBOOSTING_TIME = 120, MAX_GOLDBOOSTING_FREETIME = 30;
 
     const int BoostsPerCycle = 4, FreeBoosts = 2;
-    const float BoostRestingX = 540, BoostAwayX = 700, BoostAwaySeconds = 10, BoostAboveBottom = 975;
+    const float BoostRestingX = 540, BoostAwayX = 700, BoostAwaySeconds = 10, BoostAboveMiddle = 50;
 
     public readonly ButtonClick buttonGoldBoost = new ButtonClick(bSmall: true).Sized(160, 130).Pivoted(Anchor.Right).Hidden();
     public readonly Label textGoldBoost = Theme.Caption(width: 100).Colored(Palette.Gold);
@@ -31,7 +31,7 @@ public sealed partial class TopMenuLayer
     void AddGoldBoost()
     {
         buttonGoldBoost.OnClick = ClickGoldBoost;
-        buttonGoldBoost.At(BoostRestingX, BoostAboveBottom - Data.screenHeight + Layout.BottomInset + Data.safeAreaTopY);
+        buttonGoldBoost.At(BoostRestingX, BoostAboveMiddle - Layout.SafeTop);
         buttons.Add(buttonGoldBoost.Showing(
             goldBoostLight, new Picture("Sprite/Ui/disc"), Theme.Icon("Sprite/Menu/gold_boost", 84).At(0, 2),
             Theme.Pill(104, 40).At(0, -46).With(textGoldBoost), textGoldBoostTime, textGoldBoostFree));

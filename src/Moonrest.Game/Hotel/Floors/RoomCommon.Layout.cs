@@ -25,7 +25,7 @@ public abstract partial class RoomCommon
     readonly Picture door = new Picture(DoorSprite(isOpen: false)).At(281, 242);
     readonly ElevatorDoor aniElevator = new ElevatorDoor("Animation/floor_elevator").At(425, 400);
     readonly Rig openEffect = new Rig("Animation/room_open").At(0, MiddleY).Ordered(OverGuests + 1).Hidden();
-    readonly Box roomName = Theme.Pill(0, 58).Pivoted(Anchor.Left).At(-526, 594).Ordered(OverGuests).Hidden();
+    readonly Box roomName = Theme.Pill(0, 58).Pivoted(Anchor.Right).At(340, 594).Ordered(OverGuests).Hidden();
     readonly Label textName = Theme.Caption(size: 36);
     readonly Label textRankUp = Theme.Heading(width: 900, size: 84).Colored(Palette.Gold).Ordered(OverGuests + 2).Hidden();
 

@@ -14,7 +14,7 @@ public sealed partial class CreativeResult
         {
             ItemResult.New => (Text("ItemResultOK"), Palette.Gold),
             ItemResult.Rolled => (Text("ItemResultUpgrade"), Palette.Gold),
-            _ => (Text("ItemResultFail"), Palette.Berry),
+            _ => (Text("ItemResultFail"), Palette.Rose),
         };
         WriteKeeperLine();
         (textRank0.Grade, textRank1.Grade) = (beforeGrade, itemGrade);

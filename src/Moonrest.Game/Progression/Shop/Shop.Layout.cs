@@ -75,6 +75,6 @@ public sealed partial class Shop
         Theme.Bar(Screen.CanvasWidth + 100, HeaderHeight + Data.safeAreaTopY + 70)
             .Pivoted(Anchor.Bottom).At(0, -HeaderHeight - 20),
         new Picture("Sprite/Shop/awning").Sized(Screen.CanvasWidth, 52).Pivoted(Anchor.Top).At(0, -HeaderHeight),
-        new Ribbon(Page.Shop.Caption()).Scaled(0.84f).At(0, -HeaderHeight - 30),
+        Theme.Sign(Page.Shop.Caption(), 230, 88).At(0, -HeaderHeight - 34),
         new Node().At(0, -CounterDrop).With([.. counters, buttonClose]));
 }

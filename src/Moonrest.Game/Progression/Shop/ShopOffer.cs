@@ -21,7 +21,7 @@ public abstract class ShopOffer : Picture
         buttonBuy = Theme.Button(Tone.Mint, Text("ShopTake"), SetBuy, width: 260, height: 96).At(textOk.Position);
         Add(new Picture($"Sprite/Shop/{picture}").At(-310, 0).Bob(-5, 5, 1.4f + 0.1f * index),
             Theme.Heading(title, TextWidth, size: 48).Aligned(Anchor.Left).At(TextX, 104),
-            Theme.Body(string.Join('\n', lines), TextWidth, height: 126, size: 33).Aligned(Anchor.TopLeft).At(TextX, 66),
+            Theme.Body(string.Join('\n', lines), TextWidth, height: 132, size: 36).Aligned(Anchor.TopLeft).At(TextX, 66),
             buttonBuy, textOk, textWithdrawn);
     }
 

@@ -36,8 +36,8 @@ public sealed partial class TopMenuLayer
     {
         var bottomRow = 220 - Data.screenHeight + Layout.BottomInset + Data.safeAreaTopY;
         buttonDailyReward = Shortcut("daily", "DailyReward", ClickDailyReward).At(-460, ShortcutY).With(alarmDailyReward);
-        buttonVisitReward = Shortcut("visit", "VisitReward", ClickVisitReward).At(-150, ShortcutY).With(alarmVisitReward);
-        buttonSuperManager = Shortcut("super_manager", "SuperManager", ClickSuperManager).At(-305, ShortcutY).With(alarmSuperManager);
+        buttonVisitReward = Shortcut("visit", "VisitReward", ClickVisitReward).At(-140, ShortcutY).With(alarmVisitReward);
+        buttonSuperManager = Shortcut("super_manager", "SuperManager", ClickSuperManager).At(-302, ShortcutY).With(alarmSuperManager);
         buttonMonitor = Shortcut("monitor", "FloorMonitor", ClickMonitor).Pivoted(Anchor.Bottom).At(460, bottomRow)
             .With(alarmMonitor, alarmMonitorGold);
         buttonFront = Shortcut("front", "FloorDesk", ClickFront).Pivoted(Anchor.Bottom).At(320, bottomRow);
@@ -60,9 +60,12 @@ public sealed partial class TopMenuLayer
     static Picture[] StarRow(string color) =>
         [.. Enumerable.Range(0, 5).Select(i => Theme.Icon($"Sprite/Star/star_{color}", 36).At(-232 + 36 * i, -56))];
 
-    static ButtonClick Shortcut(string picture, string caption, Action onClick) =>
-        Theme.PictureButton("Sprite/Ui/disc", onClick).Showing(
-            Theme.Icon($"Sprite/Menu/{picture}", 84).At(0, 6), Theme.Caption(Text(caption), width: 150, size: 28).At(0, -50));
+    static ButtonClick Shortcut(string picture, string caption, Action onClick)
+    {
+        var label = Theme.Caption(Text(caption), width: 150, size: 28);
+        return Theme.PictureButton("Sprite/Ui/disc", onClick).Showing(
+            Theme.Icon($"Sprite/Menu/{picture}", 84).At(0, 6), Theme.Pill(label.PreferredWidth + 20, 36).At(0, -52).With(label));
+    }
 
     ButtonClick ShopButton(Counter counter) =>
         new ButtonClick(ClickShop, bSmall: true).Sized(counter.Width, 100).At(counter.Position)

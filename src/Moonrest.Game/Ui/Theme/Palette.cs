@@ -18,6 +18,7 @@ public static class Palette
     public static readonly Color GoldInk = Color.Hex("#4a2208");
     public static readonly Color MintInk = Color.Hex("#0b3440");
     public static readonly Color Berry = Color.Hex("#d93d6e");
+    public static readonly Color Rose = Color.Hex("#ff9db8");
     public static readonly Color Orange = Color.Hex("#e8812c");
     public static readonly Color Ash = new(161, 160, 162);
     public static readonly Color Dim = Color.Hex("#0d0920").WithAlpha(0.75f);

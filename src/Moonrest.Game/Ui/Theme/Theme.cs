@@ -53,7 +53,11 @@ public static class Theme
 
     public static Picture RedDot() => new Picture("Sprite/Ui/dot").Hidden();
 
-    public static Picture NewMark() => Sliced("button_berry", 124, 64).With(Caption(Text("NewMark"), 100, size: 28).At(0, 3));
+    /// <summary>A berry plate with a word on it, for where a <see cref="Ribbon"/> has no room.</summary>
+    public static Picture Sign(string text, float width, float height) =>
+        Sliced("button_berry", width, height).With(Caption(text, width - 24, size: height / 2).At(0, 3));
+
+    public static Picture NewMark() => Sign(Text("NewMark"), 124, 64);
 
     /// <summary>A turning, pulsing light behind something to collect.</summary>
     public static Picture Rays(float size) => new Picture("Sprite/Effect/rays").Sized(size, size).Spin().Pulse(1.1f, 0.6f, 0.3f);
