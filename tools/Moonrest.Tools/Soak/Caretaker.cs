@@ -9,6 +9,9 @@ sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
     const float PatienceSeconds = 900;
     const int TextsToTell = 12;
 
+    /// <summary>Guests may all prefer a room, so the gold boxes fill only when there are more guests than rooms.</summary>
+    const int SpareGuests = 3;
+
     int blindTaps;
 
     static bool IsGoldBoxOverdue => Data.missionData.currentGoldBox >= Data.missionData.goalGoldBox
@@ -69,7 +72,8 @@ sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
         Hub.mission.listMissionSet.Select(card => card.buttonReward).Append(Hub.mission.buttonClear).Any(TryTap)
         || Tower.listFloor.OfType<Public>().Any(view => view.collectGold > 0 && (Reach(view.goldBubble) || Reach(view.buttonGoldBox)))
         || Tower.listFloor.OfType<Room>().Any(room => Reach(room.buttonClean))
-        || Guests.listGhost.ToList().Exists(Serve);
+        || Guests.listGhost.ToList().Exists(Serve)
+        || (Guests.listGhost.Count < Tower.listFloor.Count + SpareGuests && Reach(Lobby.buttonSpeaker));
 
     bool Serve(Ghost guest) => guest.stateBubble is BubbleType.Gold or BubbleType.Up or BubbleType.CheckIn
         ? Reach(guest.buttonBubble)

@@ -96,6 +96,8 @@ static class Invariants
     {
         var cards = Hub.mission.listMissionSet;
         Hold(Data.bResetGame || cards.Select(card => card.data).SequenceEqual(Data.missionData.listMission.Take(cards.Count)));
+        if (Data.missionData.listMission.Exists(mission => mission is { type: MissionType.BuyFloor, currentNum: 0 }))
+            Hold(Data.floorData.listFloor.Exists(floor => !floor.IsOpen));
     }
 
     static void Hold(bool holds, [CallerArgumentExpression(nameof(holds))] string rule = "")

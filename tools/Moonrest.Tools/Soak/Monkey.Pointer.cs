@@ -79,7 +79,7 @@ sealed partial class Monkey
     Vector2 Aim()
     {
         var byLuck = game.Stage.Visible().OfType<Control>()
-            .Where(control => control is not (ScrollView or Button { Interactable: false }))
+            .Where(control => control is not (ScrollView or Button { Interactable: false }) && (shops || !IsGrant(control)))
             .OrderBy(control => random.NextDouble() * Math.Sqrt(1 + uses.GetValueOrDefault(KindOf(control))));
         foreach (var control in byLuck.ToList())
         {
@@ -91,6 +91,8 @@ sealed partial class Monkey
         }
         return random.PointIn(Canvas);
     }
+
+    static bool IsGrant(Control control) => control.Closest<ShopOffer>() is not null || control.Closest<ShopGemList>() is not null;
 
     static object KindOf(Control control) => (control as Button)?.OnClick?.Method ?? (object)control.GetType();
 }

@@ -11,9 +11,12 @@ sealed partial class Monkey
     /// <summary>Each move, as many times over as it is likely.</summary>
     readonly Action[] moves;
 
+    /// <summary>The shop's grants end all want and all adverts, so most monkeys leave them alone.</summary>
+    readonly bool shops;
+
     public Monkey(GameDriver game, Random random)
     {
-        (this.game, this.random) = (game, random);
+        (this.game, this.random, shops) = (game, random, random.OneIn(4));
         (int Share, Action Move)[] shares =
         [
             (480, TapControl), (90, TapRepeatedly), (50, TapTwoControls), (30, TapAnywhere), (15, HoldControl),
@@ -40,7 +43,9 @@ sealed partial class Monkey
             game.Restart(Absence());
     }
 
-    void PressKey() => game.Press(random.OneIn(2) ? Key.Back : random.Pick(Enum.GetValues<Key>()));
+    /// <summary>The tutorial is not made to follow a developer who skips its missions.</summary>
+    void PressKey() =>
+        game.Press(random.OneIn(2) || Data.gameData.IsFirstHotel ? Key.Back : random.Pick(Enum.GetValues<Key>()));
 
     void Wait() => game.Advance((float)random.OnAnyScale(0.1, 8));
 

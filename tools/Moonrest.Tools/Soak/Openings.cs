@@ -9,7 +9,11 @@ static class Openings
         SystemLanguage = random.Pick(ScreensCommand.Languages),
         Screen = random.OneIn(4) ? ScreensCommand.TallScreen : new Setup().Screen,
         FrameSeconds = random.Pick(1 / 60f, 1 / 30f, 1 / 15f, Stage.LongestFrame),
-        Options = new() { Adverts = random.OneIn(4) ? random.Pick(AdNetwork.Fallback, AdNetwork.None) : AdNetwork.Default },
+        Options = new()
+        {
+            Adverts = random.OneIn(4) ? random.Pick(AdNetwork.Fallback, AdNetwork.None) : AdNetwork.Default,
+            DeveloperKeys = random.OneIn(4),
+        },
     };
 
     /// <summary>Null is a first launch.</summary>
@@ -18,31 +22,44 @@ static class Openings
         0 => null,
         1 => Saves.AfterIntro,
         2 => Young(random),
-        3 => Stocked(Saves.ReadyToUpgrade(random.Next(GameData.TopGrade)), random),
+        3 => Stocked(Saves.ReadyToUpgrade(random.Next(GameData.TopGrade)).With(AwaitOpening), random),
         4 or 5 => Middle(random),
         _ => Late(random),
     };
 
     /// <summary>Within the first mission sets, with the pages and their guides still to come.</summary>
     static Save Young(Random random) =>
-        Saves.AtLevel(random.Next(2, 9), rooms: random.Next(1, 5)).WithGold(random.OnAnyScale(1e3, 1e12)).WithGems(random.Next(60))
+        Saves.AtLevel(random.Next(2, 9), rooms: random.Next(1, 5)).With(UnbuildTopRoom)
+            .WithGold(random.OnAnyScale(1e3, 1e12)).WithGems(random.Next(60))
             .With(data => data.gameSubData.bFirstCheckOut = data.gameSubData.bFirstClean = true);
 
     static Save Middle(Random random) => Stocked(
-        Saves.AtLevel(random.Next(8, 40), grade: random.Next(4), rooms: random.Next(2, 8)).WithGems(random.Next(300)), random);
+        Saves.AtLevel(random.Next(8, 40), grade: random.Next(4), rooms: random.Next(2, 8)).With(UnbuildTopRoom)
+            .WithGems(random.Next(300)),
+        random);
 
     static Save Late(Random random) => Stocked(
         Saves.AtLevel(random.Next(40, 120), grade: random.Next(4, GameData.TopGrade + 1), rooms: random.Next(6, 16))
-            .WithStaff(random.Next(Manager.SuperGrade)).WithGems(random.Next(20_000))
+            .With(UnbuildTopRoom).WithStaff(random.Next(Manager.SuperGrade)).WithGems(random.Next(20_000))
             .WithKitchen(random.Next(8, CookData.Foods), [.. Enumerable.Range(0, random.Next(12)).Select(_ => random.Next(8))])
             .WithItems([.. Enumerable.Range(0, random.Next(ArtifactData.Items + 1)).Select(_ => random.Next(1, ArtifactData.TopGrade))]),
         random);
+
+    /// <summary>A mission set begins with a new floor, and asks for it to be opened.</summary>
+    static void UnbuildTopRoom(DataManager data)
+    {
+        data.floorData.listFloor.Last(floor => !floor.IsPublic).level = Floor.UnbuiltLevel;
+        data.gameData.rebuild--;
+    }
+
+    static void AwaitOpening(DataManager data) => data.floorData.listFloor.Last(floor => !floor.IsPublic).level = Floor.ClosedLevel;
 
     /// <summary>Anything from too little to plenty of whatever can be spent.</summary>
     static Save Stocked(Save save, Random random) => save.With(data =>
     {
         var goods = data.gameData;
         (goods.managerCard, goods.getCoin, goods.bell, goods.red, goods.getStamp) = (Some(), Some(), Some(), Some(), Some());
+        data.missionData.completeGhostGuide = random.Pick(0, 12, StampCard.Grades - 1);
         data.moneyData.getGold[0] = data.GetRebuildPrice() * random.OnAnyScale(0.001, 1000);
 
         int Some() => (int)random.OnAnyScale(0.5, 500);
