@@ -11,13 +11,15 @@ public static class DamageCommand
     public static Command Create()
     {
         var (seed, stores) = (Trials.Seed(), Trials.Number("--stores", 1000, "How many saves to damage."));
-        var command = new Command("damage", "Damage saves, and check that each still leads to a game.") { seed, stores };
+        var harm = new Option<Harm?>("--harm") { Description = "Do this kind of damage only." };
+        var command = new Command("damage", "Damage saves, and check that each still leads to a game.") { seed, stores, harm };
         command.SetAction(given =>
         {
+            var only = given.GetValue(harm);
             var outcomes = new List<(Harm Harm, SaveRecovery Recovery)>();
             var failures = Trials.Run(given.GetValue(seed), given.GetValue(stores),
-                each => Trials.InScratchFolder(folder => outcomes.Add(Try(folder, new(each)))),
-                each => $"damage --seed {each} --stores 1");
+                each => Trials.InScratchFolder(folder => outcomes.Add(Try(folder, new(each), only))),
+                each => $"damage --seed {each} --stores 1{(only is null ? "" : $" --harm {only}")}");
             Console.WriteLine($"{given.GetValue(stores)} damaged saves: {failures} failed.");
             foreach (var (outcome, count) in outcomes.Order().CountBy(outcome => outcome))
                 Console.WriteLine($"{count,6} {outcome.Harm}, recovery: {outcome.Recovery}");
@@ -26,11 +28,11 @@ public static class DamageCommand
         return command;
     }
 
-    static (Harm, SaveRecovery) Try(string folder, Random random)
+    static (Harm, SaveRecovery) Try(string folder, Random random, Harm? only)
     {
         var (path, sound) = (Path.Combine(folder, SaveFile.FileName), PlayedStore(random));
         SaveFolders.Write(folder, sound);
-        var (harm, hasCopy) = (random.Pick(Enum.GetValues<Harm>()), !random.OneIn(5));
+        var (harm, hasCopy) = (only ?? random.Pick(Enum.GetValues<Harm>()), !random.OneIn(5));
         if (!hasCopy)
             File.Delete(Path.Combine(folder, SaveFile.CopyName));
         var what = new Vandal(path, sound, random).Inflict(harm);

@@ -29,6 +29,17 @@ sealed partial class Monkey
         game.Frame();
     }
 
+    /// <summary>Uses up whatever the control spends, and then taps whatever takes its place.</summary>
+    void Drum()
+    {
+        var (point, gap) = (Aim(), random.Between(0, 0.5f));
+        for (var taps = random.Next(5, 30); taps > 0; taps--)
+        {
+            game.TapAt(point);
+            game.Advance(gap);
+        }
+    }
+
     void TapTwoControls()
     {
         QueueTap(Aim());
@@ -52,13 +63,20 @@ sealed partial class Monkey
 
     void DragControl()
     {
-        // On the kitchen's board, most drags go from plate to plate.
         if (GameManager.instance is { cook.IsShown: true } && !random.OneIn(4))
-            game.Drag(Plate(), Plate(), frames: random.Next(1, 4));
+            DragFood();
         else
             game.Drag(Aim(), Aim(), frames: random.Next(1, 6));
+    }
 
-        Vector2 Plate() => random.Pick([.. game.Shown<DishList>()]).CanvasPosition;
+    /// <summary>Mostly onto its like, and otherwise onto another plate or the bin.</summary>
+    void DragFood()
+    {
+        var plates = Hub.cook.listDish.Where(plate => plate.IsShown).ToList();
+        var from = random.Pick(plates);
+        var like = plates.Find(plate => plate != from && plate.cookIndex == from.cookIndex);
+        var to = like is null || random.OneIn(4) ? random.Pick<Node>(random.Pick(plates), Hub.cook.trashArea) : like;
+        game.Drag(from.CanvasPosition, to.CanvasPosition, frames: random.Next(1, 4));
     }
 
     void DragAnywhere() => game.Drag(random.PointIn(Canvas), random.PointIn(Canvas), frames: random.Next(1, 10));

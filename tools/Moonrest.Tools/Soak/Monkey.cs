@@ -21,7 +21,7 @@ sealed partial class Monkey
         [
             (480, TapControl), (90, TapRepeatedly), (50, TapTwoControls), (30, TapAnywhere), (15, HoldControl),
             (60, DragControl), (25, DragAnywhere), (25, TurnWheel), (45, PressKey), (110, Wait), (25, SeeAdvertOut),
-            (20, PlaySensibly), (8, Minimise), (8, JumpClock), (4, Restart), (2, Draw),
+            (15, Drum), (20, PlaySensibly), (3, PlayKeenly), (8, Minimise), (8, JumpClock), (4, Restart), (2, Draw),
         ];
         moves = [.. shares.SelectMany(entry => Enumerable.Repeat(entry.Move, entry.Share))];
     }
@@ -60,7 +60,40 @@ sealed partial class Monkey
     }
 
     /// <summary>Chance alone would seldom finish a mission, and so never meet what comes after it.</summary>
-    void PlaySensibly() => new Caretaker(game).Work(random.Between(1, 8));
+    void PlaySensibly()
+    {
+        if (MiniGameManager.instance is { layerMain.Active: true, zombieList.Count: > 0 })
+            StrikeZombies();
+        else if (GameManager.instance is { cook.IsShown: true })
+            Cook();
+        else
+            new Caretaker(game).Work(random.Between(1, 8));
+    }
+
+    void StrikeZombies()
+    {
+        for (var strikes = random.Next(80); strikes > 0 && MiniGameManager.instance is { bResult: false }; strikes--)
+            game.StrikeRun(1, byKey: true);
+    }
+
+    void Cook()
+    {
+        for (var rounds = random.Next(10); rounds > 0 && GameManager.instance is { } hub && game.CanTap(hub.cook.buttonCook); rounds--)
+        {
+            game.Tap(hub.cook.buttonCook);
+            DragFood();
+            game.Advance(random.Between(0, 0.8f));
+        }
+    }
+
+    void PlayKeenly()
+    {
+        if (Data.gameData.IsFirstHotel)
+            return;
+        new Caretaker(game).ReachHotelPage();
+        var end = game.Stage.Time + random.Between(10, 90);
+        new Bot(game).PlayUntil(() => game.Stage.Time >= end, float.MaxValue);
+    }
 
     void Minimise() => game.Minimise(Absence());
 

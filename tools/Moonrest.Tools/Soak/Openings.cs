@@ -31,7 +31,8 @@ static class Openings
     static Save Young(Random random) =>
         Saves.AtLevel(random.Next(2, 9), rooms: random.Next(1, 5)).With(UnbuildTopRoom)
             .WithGold(random.OnAnyScale(1e3, 1e12)).WithGems(random.Next(60))
-            .With(data => data.gameSubData.bFirstCheckOut = data.gameSubData.bFirstClean = true);
+            .With(data => data.gameSubData.bFirstCheckOut = data.gameSubData.bFirstClean = true)
+            .With(data => data.gameData.exp = data.GetNextLevelUpExp() - 1);
 
     static Save Middle(Random random) => Stocked(
         Saves.AtLevel(random.Next(8, 40), grade: random.Next(4), rooms: random.Next(2, 8)).With(UnbuildTopRoom)
@@ -59,7 +60,9 @@ static class Openings
     {
         var goods = data.gameData;
         (goods.managerCard, goods.getCoin, goods.bell, goods.red, goods.getStamp) = (Some(), Some(), Some(), Some(), Some());
-        data.missionData.completeGhostGuide = random.Pick(0, 12, StampCard.Grades - 1);
+        data.missionData.completeGhostGuide = random.Pick(0, StampCard.Grades - 1, StampCard.Grades);
+        (data.miniGameData.havePlayNum, data.miniGameData.saveGauge) = (random.Next(3), random.Next(100));
+        data.miniGameData.strAddCountTime = TimeStamp.Now();
         data.moneyData.getGold[0] = data.GetRebuildPrice() * random.OnAnyScale(0.001, 1000);
 
         int Some() => (int)random.OnAnyScale(0.5, 500);

@@ -25,7 +25,7 @@ public sealed partial class Cook
         .Stretched(top: Data.safeAreaTopY + TOP_Y + TOP_MENU_Y, bottom: Layout.BottomInset + BOTTOM_MENU_Y);
 
     /// <summary>Stands still while the bin hops, so that a pointer at its edge does not make it flutter.</summary>
-    readonly Node trashArea = new Node().Anchored(Anchor.BottomLeft).At(TrashX, TrashY).Sized(180, 200).Blocking();
+    public readonly Node trashArea = new Node().Anchored(Anchor.BottomLeft).At(TrashX, TrashY).Sized(180, 200).Blocking();
 
     readonly Rig aniChef = new Rig("Animation/chef", loop: "npc").Anchored(Anchor.Bottom).Scaled(0.95f);
     readonly Rig aniEffect = Theme.Effect("Animation/food_on").Ordered(2);
