@@ -5,6 +5,8 @@ namespace Moonrest.Tools;
 /// <summary>Runs seeded trials one after another, and tells how to replay each that fails.</summary>
 static class Trials
 {
+    static readonly TimeSpan LongestTrial = TimeSpan.FromMinutes(3);
+
     public static Option<int> Number(string name, int usual, string description) =>
         new(name) { HelpName = "N", Description = description, DefaultValueFactory = _ => usual };
 
@@ -17,6 +19,7 @@ static class Trials
         var failures = 0;
         foreach (var seed in Enumerable.Range(firstSeed, count))
         {
+            using var watchdog = new Timer(_ => GiveUp(replay(seed)), null, LongestTrial, Timeout.InfiniteTimeSpan);
             try
             {
                 trial(seed);
@@ -49,5 +52,11 @@ static class Trials
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    static void GiveUp(string replay)
+    {
+        Console.Error.WriteLine($"HUNG {replay}");
+        Environment.Exit(1);
     }
 }
