@@ -25,6 +25,18 @@ public sealed class GradePageTests
         Assert.False(game.CanTap(GradePage.buttonList) || Hub.CheckCanRepair());
     }
 
+    [Fact]
+    public void Waived_material_leaves_no_debt()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(6).WithGems(9999), new() { Options = new() { DeveloperKeys = true } });
+        game.Open(Page.Upgrade);
+        game.Press(Key.U);
+        Hub.RefreshRepair();
+        game.TapAndWait(GradePage.buttonList);
+        game.TapAndWait(Popups.Get<PopupUpgrade>().buttonUpgrade);
+        Assert.Equal((1, 0), (Data.gameData.grade, Data.gameData.rebuildMaterial));
+    }
+
     [Theory]
     [InlineData(21, true)]
     [InlineData(20, false)]

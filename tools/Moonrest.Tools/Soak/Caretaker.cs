@@ -12,7 +12,7 @@ sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
     /// <summary>Guests may all prefer a room, so the gold boxes fill only when there are more guests than rooms.</summary>
     const int SpareGuests = 3;
 
-    int blindTaps;
+    readonly Random random = new(game.Setup.Seed);
 
     static bool IsGoldBoxOverdue => Data.missionData.currentGoldBox >= Data.missionData.goalGoldBox
         && Hub.mission.listMissionSet.Exists(card => card.data is { type: MissionType.GetGoldBox, bClear: false });
@@ -98,10 +98,9 @@ sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
         return true;
     }
 
-    /// <summary>Takes the buttons in turn, so that one which leads nowhere is not tried for ever.</summary>
     bool TapAnyButtonIn(Node screen) =>
         screen.IsShown && screen.Descendants().OfType<Button>().Where(Game.CanTap).ToList() is [_, ..] buttons
-        && TryTap(buttons[blindTaps++ % buttons.Count]);
+        && TryTap(random.Pick(buttons));
 
     void Until(string goal, Func<bool> reached)
     {

@@ -59,7 +59,7 @@ public sealed class PopupUpgrade : PopupBasic
         var game = Data.gameData;
         Data.bResetGame = true;
         Data.SetUseGem(UseGemType.GradeUp, Hub.upgradeNeedGem);
-        game.rebuildMaterial -= Hub.upgradeNeedMaterial;
+        game.rebuildMaterial = Math.Max(0, game.rebuildMaterial - Hub.upgradeNeedMaterial); // A developer may have waived it.
         game.grade++;
         game.bShowFrontUp = true;
         Data.SaveGameData();

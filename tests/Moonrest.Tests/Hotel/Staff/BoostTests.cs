@@ -30,6 +30,18 @@ public sealed class BoostTests
         Assert.True(Desk.buttonBoosting.IsShown && Managers[0].bCanAdBoost);
     }
 
+    [Fact]
+    public void The_roster_has_room_for_a_boost_that_a_clock_set_back_has_drawn_out()
+    {
+        using var game = GameDriver.Start(WithDeskManager, new() { SystemLanguage = "ko" });
+        game.Tap(Desk.buttonBoosting);
+        game.ShiftClock(-new TimeSpan(288, 20, 45, 50));
+        game.Open(Page.Staff);
+        game.Advance(1);
+        game.Render().Dispose();
+        Assert.Contains(game.Shown<Label>(), label => label.Closest<ManagerList>() is not null && label.Text?.Contains("288") == true);
+    }
+
     [Theory]
     [InlineData(61, 5, 3, BoostState.Idle)]
     [InlineData(60, 5, 4, BoostState.Idle)]
