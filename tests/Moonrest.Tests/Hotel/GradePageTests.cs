@@ -54,7 +54,7 @@ public sealed class GradePageTests
         game.Restart(away: TimeSpan.FromSeconds(267.4), killed: true);
         Popups.HidePopup(PopupType.OfflineReward);
         game.Open(Page.Upgrade);
-        Assert.True(game.ShowsText("in 5m 31s"));
+        Assert.True(game.ShowsText("in 5:31"));
         game.ShiftClock(TimeSpan.FromSeconds(330));
         game.Advance(2);
         Assert.Equal(returns, game.CanTap(GradePage.buttonMaterialAD.buttonAD));

@@ -5,17 +5,19 @@ public sealed class BoostSlot : Node
 {
     public readonly ButtonClick buttonBoosting, buttonDisable;
     public readonly Picture bubbleBoosting = Theme.Balloon(130, 92).Hidden();
-    public readonly Label textPlay = Theme.InkText(size: 26).At(0, -17), textWait = Theme.Caption(size: 26).At(0, -42);
+    public readonly Label textPlay = Theme.InkText(size: 26).At(0, -17), textWait = Theme.Caption(size: 26);
 
     /// <summary>The bubble is placed by its middle and the cool-down button by its right edge, both from this point.</summary>
     readonly Node timers = new Node().At(10, 60);
 
     public BoostSlot(Action boost, Action hurry)
     {
+        var waitTag = Theme.Pill(0, 34).At(0, -40).With(textWait);
+        textWait.TextSet += () => waitTag.Width = textWait.PreferredWidth + 20;
         buttonBoosting = StaffLooks.BoostButton(boost).Hidden();
         buttonDisable = new ButtonClick(hurry, bSmall: true).Sized(120, 110).Pivoted(Anchor.Right).Hidden().Showing(
             Theme.Icon("Sprite/Ui/disc", 80).Colored(Palette.Muted).At(0, 8),
-            Theme.Icon(StaffLooks.BoostGray, 48).At(0, 10), textWait);
+            Theme.Icon(StaffLooks.BoostGray, 48).At(0, 10), waitTag);
         bubbleBoosting.Add(Theme.Icon(StaffLooks.Boost, 42).At(0, 19).Pulse(1.2f, 0.2f, 0.2f), textPlay);
         Add(buttonBoosting, timers.With(bubbleBoosting, buttonDisable));
         PlaceTimers(-10, -60);
