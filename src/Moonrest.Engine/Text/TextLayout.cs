@@ -46,7 +46,8 @@ sealed class TextLayout
         if (!isWrapped)
             return this;
         var narrower = new TextLayout(letters, scale, Size.X - 1);
-        return narrower.lines.Count == lines.Count && !narrower.BreaksWord && narrower.Size.X < Size.X ? narrower.Balanced() : this;
+        var isBetter = narrower.lines.Count == lines.Count && !narrower.BreaksWord && narrower.Size.X < Size.X;
+        return isBetter ? narrower.Balanced() : this;
     }
 
     /// <summary>The first share of the letters as drawable runs, y down from the text's top left.</summary>

@@ -37,7 +37,8 @@ public sealed partial class TopMenuLayer
         var bottomRow = 220 - Data.screenHeight + Layout.BottomInset + Data.safeAreaTopY;
         buttonDailyReward = Shortcut("daily", "DailyReward", ClickDailyReward).At(-460, ShortcutY).With(alarmDailyReward);
         buttonVisitReward = Shortcut("visit", "VisitReward", ClickVisitReward).At(-140, ShortcutY).With(alarmVisitReward);
-        buttonSuperManager = Shortcut("super_manager", "SuperManager", ClickSuperManager).At(-302, ShortcutY).With(alarmSuperManager);
+        buttonSuperManager = Shortcut("super_manager", "SuperManager", ClickSuperManager).At(-302, ShortcutY)
+            .With(alarmSuperManager);
         buttonMonitor = Shortcut("monitor", "FloorMonitor", ClickMonitor).Pivoted(Anchor.Bottom).At(460, bottomRow)
             .With(alarmMonitor, alarmMonitorGold);
         buttonFront = Shortcut("front", "FloorDesk", ClickFront).Pivoted(Anchor.Bottom).At(320, bottomRow);
