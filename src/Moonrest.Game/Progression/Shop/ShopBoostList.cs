@@ -4,7 +4,7 @@ namespace Moonrest.Game;
 public sealed class ShopBoostList(int index) : ShopOffer(
     index,
     background: index % 2 == 0 ? "blue" : "green",
-    picture: $"boost_{index / 2}",
+    picture: $"boost_{index}",
     title: Text("ShopBoost", index / 2).Fill(index % 2 == 0 ? 30 : 70),
     lines: [Text("ShopBoost_0", index / 2)])
 {
