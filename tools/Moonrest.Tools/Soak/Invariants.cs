@@ -14,7 +14,7 @@ static class Invariants
         CheckStaff();
         CheckGuests();
         CheckMissions();
-        Hold(Popups.popup.All(popup => popup.Active == Popups.IsOpen(popup.popupType)));
+        CheckScreens();
 
         // Measuring a text reports it if it does not fit or lacks a glyph.
         foreach (var label in game.Stage.Visible().OfType<Label>())
@@ -98,6 +98,17 @@ static class Invariants
         Hold(Data.bResetGame || cards.Select(card => card.data).SequenceEqual(Data.missionData.listMission.Take(cards.Count)));
         if (Data.missionData.listMission.Exists(mission => mission is { type: MissionType.BuyFloor, currentNum: 0 }))
             Hold(Data.floorData.listFloor.Exists(floor => !floor.IsOpen));
+    }
+
+    static void CheckScreens()
+    {
+        var page = Hub.bottomMenuLayer.selectMenuIndex;
+        Node[] pages = [Hub.cook, Hub.creative, Hub.repair, Hub.world, Hub.shop];
+        Hold(pages.Index().All(entry => entry.Item.Active == (page == Page.Kitchen + entry.Index)));
+        Hold(Hub.gameCanvas.Drawn == page is Page.Hotel or Page.Staff);
+        Hold(page != Page.Staff || Popups.IsOpen(PopupType.Management));
+        Hold(Popups.popup.All(popup => popup.Active == Popups.IsOpen(popup.popupType)));
+        Hold(!Tutorial.GetEndTutorial() || !(Hub.guideLayer.IsLit || Hub.guideLayerTop.IsLit));
     }
 
     static void Hold(bool holds, [CallerArgumentExpression(nameof(holds))] string rule = "")
