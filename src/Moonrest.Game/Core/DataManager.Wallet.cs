@@ -40,7 +40,7 @@ public sealed partial class DataManager
     public void SetGetGem(GetGemType type, int get, bool bRefresh)
     {
         // The shop gives gems away, and a sum that overflowed would end the game.
-        moneyData.getGem[(int)type] += Math.Min(get, int.MaxValue - getGem);
+        moneyData.getGem[(int)type] += (int)Math.Min(get, (long)int.MaxValue - getGem);
         SaveLedgers();
         if (bRefresh)
             Hub.topMenuLayer.RefreshGemText();

@@ -34,7 +34,10 @@ public sealed class SaveCheckTests : RecordsTest
     [InlineData("GameData", "\"strOfflineTime\":\"\"", "\"strOfflineTime\":null")]
     [InlineData("GameData", "\"rebuildFloorIndex\":2", "\"rebuildFloorIndex\":4")]
     [InlineData("GameData", "\"rebuildFloorIndex\":2", "\"rebuildFloorIndex\":1")]
+    [InlineData("GameData", "\"exp\":0", "\"exp\":2147483647")]
     [InlineData("GameSubData", ":16", ":39")]
+    [InlineData("GameSubData", ":16", ":14")]
+    [InlineData("GameSubData", ":16", ":1")]
     [InlineData("MoneyData", "\"useGold\":[0,0]", "\"useGold\":[0]")]
     [InlineData("MoneyData", "\"useGold\":[0,0]", "\"useGold\":[0,NaN]")]
     [InlineData("MoneyData", "\"useGold\":[0,0]", "\"useGold\":[0,1e999]")]
@@ -112,6 +115,8 @@ public sealed class SaveCheckTests : RecordsTest
     [Fact]
     public void Every_step_of_a_tutorial_restart_is_sound()
     {
+        Data.ResetAllGameData();
+        Data.AddSpaFloor();
         Data.gameSubData.selectGuideType = GuideType.Gold;
         Action[] steps =
         [

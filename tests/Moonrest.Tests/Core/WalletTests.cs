@@ -85,14 +85,16 @@ public sealed class WalletTests
         Assert.True(Hub.CheckMonitorAlarm());
     }
 
-    [Fact]
-    public void Gems_stop_at_the_most_that_the_ledger_holds()
+    [Theory]
+    [InlineData(int.MaxValue - 5, int.MaxValue)]
+    [InlineData(-1000, -990)]
+    public void A_gain_of_gems_never_overflows_the_ledger(int before, int after)
     {
-        using var game = GameDriver.Start(Saves.AtLevel(2).WithGems(int.MaxValue - 5));
+        using var game = GameDriver.Start(Saves.AtLevel(2).WithGems(before));
 
         Data.SetGetGem(GetGemType.BuyGem, 10, bRefresh: true);
 
-        Assert.Equal(int.MaxValue, Data.GemTotal());
+        Assert.Equal(after, Data.GemTotal());
     }
 
     [Theory]

@@ -5,12 +5,15 @@ public static partial class SaveCheck
     /// <summary>Far beyond any play. Prices are worked out step by step, so a wild level or count would hang the game.</summary>
     const int MostSteps = 100_000;
 
+    /// <summary>More than any level asks for. Without a bound, the next gain could overflow.</summary>
+    const int MostExperience = 100 * MostSteps;
+
     const int MostCards = 3;
 
     static void Check(GameData game)
     {
         Require(Within(game.grade, 0, GameData.TopGrade));
-        Require(Within(game.level, 1, MostSteps) && game.exp >= 0);
+        Require(Within(game.level, 1, MostSteps) && Within(game.exp, 0, MostExperience));
         Require(Within(game.rebuild, 0, MostSteps) && game.rebuildFloorIndex >= -1);
         Require(TimesOrNever(game.strManagerADTime, game.strRebuildMaterialADTime, game.strOfflineTime));
         Require(TimesOrNever(game.strRebuildTime, game.strRebuildADTime));
