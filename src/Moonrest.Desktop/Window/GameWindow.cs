@@ -10,11 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
     const SDL_WindowFlags Style =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
-    static readonly SKColor Bars = new(0x14, 0x11, 0x2B);
-
     readonly SDL_Window* handle;
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    readonly IBackBuffer buffer;
+    readonly IRenderer renderer;
     readonly Vector2 canvasSize;
 
     /// <summary>Needs an open <see cref="Display"/>. The window stays hidden until <see cref="Show"/>.</summary>
@@ -22,11 +20,11 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSize size, Screen screen, bool waitsForDisplay = true)
     {
         canvasSize = screen.CanvasSize;
-        OpenGlBuffer.RequestFormat();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = SDL_CreateWindow(Display.Title, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (OpenGlBuffer.TryCreate(handle, waitsForDisplay) is { } openGl)
+        if (OpenGlRenderer.TryCreate(handle, waitsForDisplay) is { } openGl)
         {
-            buffer = openGl;
+            renderer = openGl;
             return;
         }
         SDL_DestroyWindow(handle);
@@ -38,7 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (handle is null)
             throw new StartupException($"The window could not be opened: {SDL_GetError()}");
         Problems.Report("OpenGL is not available, so the game is drawn in software.");
-        buffer = new SoftwareBuffer(handle);
+        renderer = new PixelRenderer(handle);
     }
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
@@ -79,10 +77,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Present(Stage stage)
     {
         var pixels = Pixels;
-        var canvas = buffer.Begin(pixels);
-        canvas.Clear(Bars);
-        stage.Draw(canvas, new Letterbox(canvasSize, pixels).Viewport);
-        buffer.Present();
+        renderer.Present(stage, pixels, new Letterbox(canvasSize, pixels).Viewport);
     }
 
     /// <summary>Events give places in the window's own units, which on a dense display are larger than pixels.</summary>
@@ -93,7 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        buffer.Dispose();
+        renderer.Dispose();
         SDL_DestroyCursor(hand);
         SDL_DestroyWindow(handle);
     }

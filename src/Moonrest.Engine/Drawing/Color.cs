@@ -26,5 +26,5 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 
     internal Vector4 ToVector() => new(R, G, B, A);
 
-    internal SKColor ToSkia(float alpha = 1) => new(R, G, B, (byte)(A * Math.Clamp(alpha, 0, 1)));
+    internal SKColor ToSkia() => new(R, G, B, A);
 }

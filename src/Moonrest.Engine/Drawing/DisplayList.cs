@@ -24,7 +24,7 @@ sealed class DisplayList
         items.Clear();
         order.Clear();
         foreach (var scene in scenes)
-            Collect(scene, Matrix3x2.Identity, alpha: 1, screen, drawOrder: 0);
+            Collect(scene, Matrix3x2.Identity, alpha: 1, zoom: 1, screen, drawOrder: 0);
         order.Sort();
     }
 
@@ -40,7 +40,7 @@ sealed class DisplayList
         return null;
     }
 
-    void Collect(Node node, in Matrix3x2 parent, float alpha, Rect clip, int drawOrder)
+    void Collect(Node node, in Matrix3x2 parent, float alpha, float zoom, Rect clip, int drawOrder)
     {
         if (!node.Active || !node.Drawn || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
@@ -51,18 +51,19 @@ sealed class DisplayList
             return;
 
         alpha *= node.Alpha;
+        zoom *= node.Zoom;
         drawOrder += node.DrawOrder;
         if ((node is Graphic or Rig || node.TakesPress) && (area.IsEmpty || !bounds.Intersect(clip).IsEmpty))
         {
             order.Add((long)drawOrder << 32 | (uint)items.Count);
-            items.Add(new(node, transform, alpha, clip));
+            items.Add(new(node, transform, alpha, zoom, clip));
         }
         if (node.ClipsChildren && (clip = clip.Intersect(bounds)).IsEmpty)
             return;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Collect(children[i], transform, alpha, clip, drawOrder);
+            Collect(children[i], transform, alpha, zoom, clip, drawOrder);
     }
 
-    public readonly record struct Entry(Node Node, Matrix3x2 Transform, float Alpha, Rect Clip);
+    public readonly record struct Entry(Node Node, Matrix3x2 Transform, float Alpha, float Zoom, Rect Clip);
 }

@@ -1,17 +1,22 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Moonrest.Engine;
 
-/// <summary>Draws in the y-up space of one node at a time.</summary>
-sealed class Painter : IDisposable
+/// <summary>Turns a display list into quads. Nodes draw through it one at a time, each in its own y-up space.</summary>
+sealed partial class Painter : IDisposable
 {
-    const int MostTints = 256;
+    const int MinLevel = -2, MaxLevel = 2;
+
+    /// <summary>A sprite's raster may be stretched this far before a sharper one is made.</summary>
+    const float Tolerance = 1.2f;
+
+    /// <summary>Text is rasterised at its true scale, to the nearest twentieth.</summary>
+    const float TextSteps = 20;
 
     readonly RasterCache rasters = new();
-    readonly Dictionary<Color, SKColorFilter> tints = [];
-    readonly SKPaint imagePaint = new();
-    readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-    SKCanvas canvas = null!;
+    readonly Dictionary<int, Corners> corners = [];
+    readonly Queue<(Sprite Sprite, float Scale)> expected = [];
     Matrix3x2 canvasToPixels;
     float density;
 
@@ -19,150 +24,87 @@ sealed class Painter : IDisposable
 
     public float Alpha { get; set; }
 
+    /// <summary>The scale to rasterise for; see <see cref="Node.Zoom"/>.</summary>
+    public float Zoom { get; set; }
+
     Matrix3x2 ToPixels => Transform * canvasToPixels;
 
-    /// <summary>Draws <paramref name="list"/> so that the canvas fills <paramref name="viewport"/>, given in pixels.</summary>
-    public void Paint(DisplayList list, SKCanvas target, SKRect viewport)
+    /// <summary>The quads, valid until the next call, with which the canvas fills <paramref name="viewport"/>.</summary>
+    public ReadOnlySpan<Quad> Paint(DisplayList list, SKRect viewport)
     {
-        canvas = target;
+        if (density != viewport.Width / Screen.CanvasWidth)
+            rasters.Clear();
         density = viewport.Width / Screen.CanvasWidth;
         canvasToPixels = new(density, 0, 0, -density, viewport.MidX, viewport.MidY);
-        rasters.BeginFrame(density);
-
-        var saved = canvas.Save();
-        var clip = default(Rect);
+        rasters.BeginFrame();
+        quads.Clear();
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            if (item.Clip != clip)
-            {
-                clip = item.Clip;
-                canvas.RestoreToCount(saved);
-                canvas.Save();
-                canvas.ClipRect(ToSkia(clip.Transform(canvasToPixels)));
-            }
-            (Transform, Alpha) = (item.Transform, item.Alpha);
+            (Transform, Alpha, Zoom, clip) = (item.Transform, item.Alpha, item.Zoom, WholePixels(item.Clip.Transform(canvasToPixels)));
             if (Alpha > 0)
                 item.Node.Draw(this);
         }
-        canvas.RestoreToCount(saved);
+        if (!rasters.IsFull && expected.TryDequeue(out var next))
+            Rasterise(next.Sprite, next.Scale);
+        return CollectionsMarshal.AsSpan(quads);
+    }
+
+    /// <summary>Has these rasterised in the background, one each frame and the largest first, so that they are ready when shown.</summary>
+    public void Expect(IEnumerable<(Sprite Sprite, float Scale)> sprites)
+    {
+        expected.Clear();
+        foreach (var each in sprites.Distinct().OrderByDescending(each => (each.Sprite.Size * each.Scale).LengthSquared()))
+            expected.Enqueue(each);
     }
 
     public void DrawBox(Rect area, Color color, float radius)
     {
-        Use(ToPixels);
-        shapePaint.Style = SKPaintStyle.Fill;
-        shapePaint.Color = color.ToSkia(Alpha);
-        canvas.DrawRoundRect(ToSkia(area), radius, radius, shapePaint);
+        var pixelsPerUnit = density * Zoom;
+        var corner = (int)MathF.Round(radius * pixelsPerUnit);
+        if (!corners.TryGetValue(corner, out var artwork))
+            corners[corner] = artwork = new(corner);
+        AddPatches(Place(rasters.Get(artwork, 1), area, new(pixelsPerUnit), color), new(corner), Rect.Unit);
     }
 
-    public void DrawSprite(Sprite sprite, Rect area, Color tint)
+    /// <param name="part">What of it to draw, as fractions of the area from its bottom left.</param>
+    public void DrawSprite(Sprite sprite, Rect area, Color tint, Rect part)
     {
-        var stretch = sprite.Slice is null ? area.Size / sprite.Size : Vector2.One;
-        var raster = Prepare(sprite, stretch, tint);
-        var toPixels = ToPixels;
-
-        // Unscaled pictures land on whole pixels, so that they stay sharp and their neighbours leave no seam.
-        if (Transform is { M11: 1, M12: 0, M21: 0, M22: 1 })
-        {
-            var pixels = area.Transform(toPixels);
-            var (min, max) = (Vector2.Round(pixels.Min), Vector2.Round(pixels.Max));
-            DrawRaster(sprite, raster, max - min, Matrix3x2.CreateTranslation(min));
-        }
-        else
-        {
-            var pixelsPerUnit = raster.Size / sprite.Size;
-            DrawRaster(sprite, raster, area.Size * pixelsPerUnit, FromTopLeft(area, pixelsPerUnit) * toPixels);
-        }
+        var raster = Rasterise(sprite, Zoom * sprite.StretchTo(area.Size));
+        var pixelsPerUnit = raster.Size / sprite.Size;
+        AddPatches(Place(raster, area, pixelsPerUnit, tint), Vector4.Truncate((sprite.Slice ?? default) * pixelsPerUnit.X), part);
     }
 
-    /// <summary>Draws only what of the sprite lies inside <paramref name="visible"/>.</summary>
-    public void DrawSpritePart(Sprite sprite, Rect area, Color tint, Rect visible)
-    {
-        canvas.Save();
-        Use(ToPixels);
-        canvas.ClipRect(ToSkia(visible));
-        DrawSprite(sprite, area, tint);
-        canvas.Restore();
-    }
-
-    /// <summary>Draws a pie slice of the sprite, clockwise from the top.</summary>
+    /// <summary>Draws a pie slice of the sprite, clockwise from the top: whole quarters, then the last one in pixel-thin strips.</summary>
     public void DrawSpriteSector(Sprite sprite, Rect area, Color tint, float share)
     {
-        var raster = Prepare(sprite, area.Size / sprite.Size, tint);
-        var bounds = SKRect.Create(raster.Size.X, raster.Size.Y);
-        canvas.Save();
-        Use(FromTopLeft(area, raster.Size / area.Size) * ToPixels);
-        canvas.ClipRect(bounds);
-
-        // The pie is larger than the picture, so that it reaches the corners.
-        bounds.Inflate(bounds.Width / 2, bounds.Height / 2);
-        (imagePaint.Shader, imagePaint.IsAntialias) = (raster.Shader, true);
-        canvas.DrawArc(bounds, -90, 360 * share, useCenter: true, imagePaint);
-        (imagePaint.Shader, imagePaint.IsAntialias) = (null, false);
-        canvas.Restore();
-    }
-
-    /// <summary>
-    /// Draws glyphs laid out y down from <paramref name="topLeft"/>: filled, or as an outline of the given width.
-    /// </summary>
-    public void DrawGlyphs(SKTextBlob glyphs, Vector2 topLeft, Color color, float outline)
-    {
-        Use(new Matrix3x2(1, 0, 0, -1, topLeft.X, topLeft.Y) * ToPixels);
-        shapePaint.Style = outline > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
-        shapePaint.StrokeWidth = 2 * outline;
-        shapePaint.Color = color.ToSkia(Alpha);
-        canvas.DrawText(glyphs, 0, 0, shapePaint);
-    }
-
-    public void Dispose()
-    {
-        rasters.Dispose();
-        imagePaint.Dispose();
-        shapePaint.Dispose();
-    }
-
-    static Matrix3x2 FromTopLeft(Rect area, Vector2 pixelsPerUnit) =>
-        new(1 / pixelsPerUnit.X, 0, 0, -1 / pixelsPerUnit.Y, area.Min.X, area.Max.Y);
-
-    static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
-
-    void Use(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    Raster Prepare(Sprite sprite, Vector2 stretch, Color tint)
-    {
-        var m = Transform;
-        var scale = stretch * new Vector2(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
-        imagePaint.Color = (Color.White with { A = tint.A }).ToSkia(Alpha);
-        imagePaint.ColorFilter = Tint(tint with { A = 255 });
-        return rasters.Get(sprite, Math.Max(scale.X, scale.Y));
-    }
-
-    void DrawRaster(Sprite sprite, Raster raster, Vector2 size, in Matrix3x2 toPixels)
-    {
-        Use(toPixels);
-        var target = SKRect.Create(size.X, size.Y);
-        if (sprite.Slice is not { } slice)
+        for (var quarter = 0; quarter < 4 * share; quarter++)
         {
-            canvas.DrawImage(raster.Image, target, Raster.Smooth, imagePaint);
-            return;
+            var toArea = Node.Compose(position: new(0.5f), scale: new(0.5f), degrees: -90 * quarter);
+            var turn = 4 * share - quarter;
+            var strips = turn >= 1 ? 1 : MathF.Ceiling(area.Size.Y / 2 * density * Zoom);
+            for (var i = 0; i < strips; i++)
+            {
+                var width = turn >= 1 ? 1 : Math.Min(1, (i + 0.5f) / strips * float.TanPi(turn / 2));
+                DrawSprite(sprite, area, tint, new Rect(new(0, i / strips), new(width, (i + 1) / strips)).Transform(toArea));
+            }
         }
-        var border = slice * raster.Size.X / sprite.Size.X;
-        var (right, bottom) = (Math.Max(raster.Image.Width - (int)border.Z, 1), Math.Max(raster.Image.Height - (int)border.W, 1));
-
-        // Borders that meet, as a pill's do, still need one pixel between them to stretch.
-        var middle = new SKRectI(Math.Min((int)border.X, right - 1), Math.Min((int)border.Y, bottom - 1), right, bottom);
-        canvas.DrawImageNinePatch(raster.Image, middle, target, SKFilterMode.Linear, imagePaint);
     }
 
-    SKColorFilter? Tint(Color color)
+    public void DrawLettering(Lettering lettering, Vector2 topLeft)
     {
-        if (color == Color.White)
-            return null;
-        if (tints.Count > MostTints)
-            tints.Clear();
-        if (!tints.TryGetValue(color, out var filter))
-            tints[color] = filter = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate);
-        return filter;
+        var raster = rasters.Get(lettering, density * (Math.Max(MathF.Round(Zoom * TextSteps), 1) / TextSteps));
+        var size = raster.Size / raster.PixelsPerUnit;
+        var area = new Rect(topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, 0));
+        quads.Add(Place(raster, area, new(raster.PixelsPerUnit), Color.White, keepsSize: true));
+    }
+
+    public void Dispose() => rasters.Dispose();
+
+    /// <summary>At the screen's density, times the power of two nearest the scale.</summary>
+    Raster Rasterise(Sprite sprite, float scale)
+    {
+        var level = (int)MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f) / Tolerance));
+        return rasters.Get(sprite, MathF.ScaleB(density, Math.Clamp(level, MinLevel, MaxLevel)));
     }
 }

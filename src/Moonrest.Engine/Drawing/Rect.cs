@@ -3,6 +3,8 @@ namespace Moonrest.Engine;
 /// <summary>An upright rectangle, y up.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
+    public static readonly Rect Unit = new(Vector2.Zero, Vector2.One);
+
     public Vector2 Size => Max - Min;
 
     public Vector2 Center => (Min + Max) / 2;

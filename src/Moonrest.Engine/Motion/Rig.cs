@@ -79,15 +79,16 @@ public sealed class Rig : Node, IUpdatable
         foreach (var track in clip?.Tracks ?? [])
             pose[track.Part * Channels + (int)track.Channel] = track.ValueAt(time);
 
-        var (rigTransform, rigAlpha) = (painter.Transform, painter.Alpha);
+        var (rigTransform, rigAlpha, rigZoom) = (painter.Transform, painter.Alpha, painter.Zoom);
         for (var i = 0; i < parts.Length; i++)
         {
             var (transform, alpha) = Place(i, pose);
             if (parts[i].Sprite is not { } sprite || alpha <= 0 || transform.GetDeterminant() == 0)
                 continue;
             (painter.Transform, painter.Alpha) = (transform * rigTransform, alpha * rigAlpha);
-            var pivot = parts[i].Pivot * sprite.Size;
-            painter.DrawSprite(sprite, new(-pivot, sprite.Size - pivot), parts[i].Tint);
+            painter.Zoom = rigZoom * Math.Max(float.Hypot(transform.M11, transform.M12), float.Hypot(transform.M21, transform.M22));
+            var area = new Rect(-parts[i].Pivot * sprite.Size, (Vector2.One - parts[i].Pivot) * sprite.Size);
+            painter.DrawSprite(sprite, area, parts[i].Tint, Rect.Unit);
         }
     }
 

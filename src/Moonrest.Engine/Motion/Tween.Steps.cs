@@ -14,7 +14,7 @@ public sealed partial class Tween
     public Tween ScaleTo(float scale, float seconds, Ease ease = Ease.OutQuad) => ScaleTo(new Vector2(scale), seconds, ease);
 
     public Tween ScaleTo(Vector2 scale, float seconds, Ease ease = Ease.OutQuad) =>
-        To(static n => n.Scale.AsVector4(), static (n, v) => n.Scale = v.AsVector2(), scale.AsVector4(), seconds, ease);
+        To(static n => n.Scale.AsVector4(), (n, v) => n.ScaleTowards(scale, v.AsVector2()), scale.AsVector4(), seconds, ease);
 
     public Tween ResizeTo(Vector2 size, float seconds, Ease ease = Ease.OutQuad) =>
         To(static n => n.Size.AsVector4(), static (n, v) => n.Size = v.AsVector2(), size.AsVector4(), seconds, ease);

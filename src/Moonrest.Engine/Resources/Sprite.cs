@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Moonrest.Engine;
 
 /// <summary>A vector picture. A resource path converts to one, and each file is read once.</summary>
-public sealed class Sprite
+public sealed class Sprite : IArtwork
 {
     static readonly ConcurrentDictionary<string, Sprite> Loaded = new(StringComparer.OrdinalIgnoreCase);
 
@@ -25,8 +25,6 @@ public sealed class Sprite
     /// <summary>The borders that do not stretch (left, top, right, bottom), if the picture is nine-sliced.</summary>
     internal Vector4? Slice { get; }
 
-    internal SKPicture Drawing => drawing.Value;
-
     public static implicit operator Sprite?(string? path) => path is null ? null : Load(path);
 
     public static Sprite? Load(string path) =>
@@ -35,14 +33,23 @@ public sealed class Sprite
         : null;
 
     /// <summary>Reads the drawing ahead of its first use. Safe on any thread.</summary>
-    public void Preload() => _ = Drawing;
+    public void Preload() => _ = drawing.Value;
 
     /// <summary>The picture as plain RGBA pixels, not premultiplied, at the given width. Safe on any thread.</summary>
     public SKBitmap ToBitmap(int width)
     {
         using var raster = new Raster(this, width / Size.X);
-        var bitmap = new SKBitmap(raster.Image.Info.WithAlphaType(SKAlphaType.Unpremul));
+        var bitmap = new SKBitmap(raster.Image.Info.WithColorType(SKColorType.Rgba8888).WithAlphaType(SKAlphaType.Unpremul));
         raster.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         return bitmap;
+    }
+
+    /// <summary>How much the drawing is enlarged to fill that size. A nine-sliced one is not.</summary>
+    internal float StretchTo(Vector2 size) => Slice is null ? Math.Max(size.X / Size.X, size.Y / Size.Y) : 1;
+
+    void IArtwork.Draw(SKCanvas canvas, Raster raster)
+    {
+        canvas.Scale(raster.Size.X / Size.X, raster.Size.Y / Size.Y);
+        canvas.DrawPicture(drawing.Value);
     }
 }

@@ -22,7 +22,11 @@ public partial class Node
 
     public float Height { get => Size.Y; set => Size = new(Width, value); }
 
-    public Vector2 Scale { get; set; } = Vector2.One;
+    public Vector2 Scale
+    {
+        get;
+        set => (field, Zoom) = (value, Math.Max(Math.Abs(value.X), Math.Abs(value.Y)));
+    } = Vector2.One;
 
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
@@ -64,6 +68,9 @@ public partial class Node
         set => Position += Parent!.ToLocal(value) - LocalTransform.Translation;
     }
 
+    /// <summary>The scale to rasterise for. A tween holds it at its larger end, so that one raster serves all the way.</summary>
+    internal float Zoom { get; private set; } = 1;
+
     internal Matrix3x2 LocalTransform
     {
         get
@@ -79,6 +86,13 @@ public partial class Node
 
     public Vector2 ToLocal(Vector2 canvasPoint) =>
         Matrix3x2.Invert(CanvasTransform, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : Vector2.Zero;
+
+    internal void ScaleTowards(Vector2 goal, Vector2 scale)
+    {
+        var held = Math.Max(Zoom, Math.Max(Math.Abs(goal.X), Math.Abs(goal.Y)));
+        Scale = scale;
+        Zoom = scale == goal ? Zoom : held;
+    }
 
     internal static Matrix3x2 Compose(Vector2 position, Vector2 scale, float degrees)
     {

@@ -33,6 +33,20 @@ public sealed partial class Stage
         return load;
     }
 
+    /// <summary>Reads the pictures and sounds under these resource folders on one other thread, ahead of their first use.</summary>
+    public void ReadAhead(string pictureFolder, string soundFolder)
+    {
+        if (!Platform.PreloadsPictures)
+            return;
+        Task.Run(() =>
+        {
+            foreach (var sound in Assets.List(soundFolder))
+                SoundClip.Load(sound);
+            foreach (var picture in Assets.List(pictureFolder))
+                Sprite.Load(picture)?.Preload();
+        });
+    }
+
     /// <summary>Removes the scene before the next frame. Nothing more of it runs.</summary>
     public void Unload(Scene scene) => scene.Halted = true;
 
@@ -61,5 +75,15 @@ public sealed partial class Stage
     {
         scenes.Add(scene);
         scene.Open(CanvasSize);
+        if (Platform.PreloadsPictures)
+            painter.Expect(scenes.SelectMany(open => SpritesUnder(open, zoom: 1)));
+    }
+
+    /// <summary>Hidden ones too. A node at scale 0 is waiting to pop in.</summary>
+    static IEnumerable<(Sprite, float)> SpritesUnder(Node node, float zoom)
+    {
+        zoom *= node.Zoom == 0 ? 1 : node.Zoom;
+        var below = node.Children.SelectMany(child => SpritesUnder(child, zoom));
+        return node is Picture { Sprite: { } sprite } ? below.Prepend((sprite, zoom * sprite.StretchTo(node.ActualSize))) : below;
     }
 }

@@ -12,6 +12,7 @@ public sealed partial class Stage : IDisposable
 
     readonly DisplayList displayList = new();
     readonly Painter painter = new();
+    readonly SoftwareRenderer software = new();
 
     public Stage(Platform platform)
     {
@@ -51,8 +52,11 @@ public sealed partial class Stage : IDisposable
         Platform.Preferences.Commit();
     }
 
-    /// <summary>Draws the whole canvas into <paramref name="viewport"/>, given in pixels.</summary>
-    public void Draw(SKCanvas canvas, SKRect viewport) => painter.Paint(BuildDisplayList(), canvas, viewport);
+    /// <summary>The whole canvas as quads, back to front, that fill <paramref name="viewport"/>, given in pixels.</summary>
+    public ReadOnlySpan<Quad> Paint(SKRect viewport) => painter.Paint(BuildDisplayList(), viewport);
+
+    /// <summary>Draws those quads without a graphics card.</summary>
+    public void Draw(SKCanvas canvas, SKRect viewport) => software.Draw(Paint(viewport), canvas);
 
     /// <summary>The topmost node that would take a press at this canvas point.</summary>
     public Node? HitTest(Vector2 point) => BuildDisplayList().HitTest(point);
@@ -88,6 +92,7 @@ public sealed partial class Stage : IDisposable
         for (var i = scenes.Count - 1; i >= 0; i--)
             scenes[i].Destroy();
         painter.Dispose();
+        software.Dispose();
         Mixer.StopMusic();
         if (current == this)
             current = null;

@@ -21,20 +21,29 @@ public static class Fonts
     {
         if (Glyphs.TryGetValue(letter, out var glyph))
             return glyph;
-        var face = Faces.FirstOrDefault(each => each.Font.ContainsGlyph(letter), Faces[0]);
-        var font = face.Font;
-        (font.Size, font.Embolden) = (MeasuredSize, false);
+        var face = Faces.FirstOrDefault(each => each.Has(letter), Faces[0]);
+        using var font = face.Font(MeasuredSize);
         var id = font.GetGlyph(letter);
         var bearing = letter is '.' or ':' ? PointBearing : 0;
-        return Glyphs[letter] = new(face, id, bearing, face.Scale * font.MeasureText([id]) / MeasuredSize + 2 * bearing);
+        return Glyphs[letter] = new(face, id, bearing, font.MeasureText([id]) / MeasuredSize + 2 * bearing);
     }
 
-    static SKFont Open(string path) =>
-        new(SKTypeface.FromFile(Assets.Find(path))) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    static SKTypeface Open(string path) => SKTypeface.FromFile(Assets.Find(path));
 }
 
 /// <summary>A typeface, how much it is enlarged, and how far it is lowered at font size 1.</summary>
-sealed record Face(SKFont Font, float Scale, float Drop);
+sealed record Face(SKTypeface Typeface, float Scale, float Drop)
+{
+    /// <summary>A new one each time, as texts are drawn on several threads.</summary>
+    public SKFont Font(float size, bool bold = false) =>
+        new(Typeface, size * Scale) { Embolden = bold, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    public bool Has(char letter)
+    {
+        using var font = Font(size: 1);
+        return font.ContainsGlyph(letter);
+    }
+}
 
 /// <summary>The room before a letter and its whole width, both at font size 1.</summary>
 readonly record struct Glyph(Face Face, ushort Id, float Bearing, float Advance);

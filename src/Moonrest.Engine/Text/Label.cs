@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Moonrest.Engine;
 
 /// <summary>
@@ -15,8 +13,7 @@ public class Label(string? text = null, float fontSize = 36) : Graphic
 
     Inputs laidOutFor;
     TextLayout? layout;
-    List<(SKTextBlob Glyphs, Color? Color)> runs = [];
-    (TextLayout?, Vector2, float) shapedFor;
+    Lettering? lettering;
 
     public event Action? TextSet;
 
@@ -63,20 +60,18 @@ public class Label(string? text = null, float fontSize = 36) : Graphic
         if (string.IsNullOrEmpty(Text))
             return;
         var text = Layout();
-        if (shapedFor != (text, Alignment, Typed))
+        var looks = new Lettering.Looks(text, Alignment.X, Typed, Color, OutlineColor, OutlineWidth);
+        if (lettering?.Has(looks) != true)
         {
-            DropRuns();
-            (runs, shapedFor) = (text.Shape(Alignment.X, Typed), (text, Alignment, Typed));
+            lettering?.IsDiscarded = true;
+            lettering = new(looks);
         }
         var box = LocalRect;
-        var topLeft = box.Min + (box.Size - text.Size) * Alignment + new Vector2(0, text.Size.Y);
-        for (var i = 0; OutlineWidth > 0 && i < runs.Count; i++)
-            painter.DrawGlyphs(runs[i].Glyphs, topLeft, OutlineColor, OutlineWidth);
-        foreach (var (glyphs, color) in runs)
-            painter.DrawGlyphs(glyphs, topLeft, color ?? Color, outline: 0);
+        var bottomLeft = box.Min + (box.Size - text.Size) * Alignment;
+        painter.DrawLettering(lettering, bottomLeft + new Vector2(-lettering.Margin, text.Size.Y + lettering.Margin));
     }
 
-    protected override void OnDestroy() => DropRuns();
+    protected override void OnDestroy() => lettering?.IsDiscarded = true;
 
     TextLayout Layout()
     {
@@ -102,12 +97,6 @@ public class Label(string? text = null, float fontSize = 36) : Graphic
             if ((fits && !attempt.BreaksWord) || scale == smallest)
                 return attempt.Balanced();
         }
-    }
-
-    void DropRuns()
-    {
-        runs.ForEach(static run => run.Glyphs.Dispose());
-        runs.Clear();
     }
 
     readonly record struct Inputs(string Text, float FontSize, bool Bold, bool Wraps, Vector2 Box);

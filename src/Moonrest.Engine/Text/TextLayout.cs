@@ -38,6 +38,8 @@ sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
+    public float TallestLine => lines.Max(line => line.FontSize) * LineHeight;
+
     public bool BreaksWord { get; }
 
     /// <summary>The same number of lines at the least width, so that no word is left alone on the last.</summary>
@@ -74,7 +76,7 @@ sealed class TextLayout
     SKTextBlob ShapeRun(List<Letter> run, ref SKPoint pen)
     {
         var (face, size) = (run[0].Glyph.Face, run[0].Style.Size * scale);
-        (face.Font.Size, face.Font.Embolden) = (size * face.Scale, run[0].Style.Bold);
+        using var font = face.Font(size, run[0].Style.Bold);
         var (ids, offsets) = (new ushort[run.Count], new float[run.Count]);
         for (var i = 0; i < run.Count; i++)
         {
@@ -82,7 +84,7 @@ sealed class TextLayout
             pen.X += run[i].Width * scale;
         }
         using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun(ids, face.Font, offsets, pen.Y + face.Drop * size);
+        builder.AddHorizontalRun(ids, font, offsets, pen.Y + face.Drop * size);
         return builder.Build()!;
     }
 

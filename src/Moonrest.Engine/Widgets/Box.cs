@@ -10,6 +10,7 @@ public class Box : Graphic
     internal override void Draw(Painter painter)
     {
         var area = LocalRect;
-        painter.DrawBox(area, Color, Math.Min(cornerRadius, Math.Min(area.Size.X, area.Size.Y) / 2));
+        if (!area.IsEmpty)
+            painter.DrawBox(area, Color, Math.Min(cornerRadius, Math.Min(area.Size.X, area.Size.Y) / 2));
     }
 }

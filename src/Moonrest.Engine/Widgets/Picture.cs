@@ -29,18 +29,9 @@ public class Picture : Graphic
         var area = LocalRect;
         if (Sprite is null || Fill == 0 || area.IsEmpty)
             return;
-        if (Fill == 1)
-        {
-            painter.DrawSprite(Sprite, area, Color);
-        }
-        else if (FillDirection == FillDirection.Clockwise)
-        {
+        if (FillDirection == FillDirection.Clockwise && Fill < 1)
             painter.DrawSpriteSector(Sprite, area, Color, Fill);
-        }
         else
-        {
-            var share = FillDirection == FillDirection.Right ? new Vector2(Fill, 1) : new Vector2(1, Fill);
-            painter.DrawSpritePart(Sprite, area, Color, area with { Max = area.Min + area.Size * share });
-        }
+            painter.DrawSprite(Sprite, area, Color, new(Vector2.Zero, FillDirection == FillDirection.Up ? new(1, Fill) : new(Fill, 1)));
     }
 }

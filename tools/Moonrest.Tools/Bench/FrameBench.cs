@@ -11,7 +11,7 @@ sealed class FrameBench(BenchWindow window)
     [
         (PopupType.FloorLevelUp, 0, -1), (PopupType.Management, 0, -1), (PopupType.Quest, -1, -1), (PopupType.Collection, -1, -1),
         (PopupType.GhostInfo, 1, 1), (PopupType.FloorMonitor, -1, -1), (PopupType.Setting, -1, -1), (PopupType.Language, -1, -1),
-        (PopupType.DailyReward, -1, -1), (PopupType.VisitReward, -1, -1), (PopupType.LevelUp, 8, -1), (PopupType.GoldBoost, -1, -1),
+        (PopupType.DailyReward, -1, -1), (PopupType.VisitReward, -1, -1), (PopupType.LevelUp, 20, -1), (PopupType.GoldBoost, -1, -1),
         (PopupType.GoldCat, -1, -1), (PopupType.SuperManager, -1, -1), (PopupType.Chef, -1, -1), (PopupType.Fridge, -1, -1),
         (PopupType.FoodInfo, 0, -1), (PopupType.ItemInfo, 0, 0), (PopupType.RebuildInfo, 1, -1), (PopupType.Review, -1, -1),
     ];

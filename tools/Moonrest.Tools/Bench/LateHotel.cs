@@ -23,6 +23,7 @@ public sealed class LateHotel : IDisposable
         .With(data => data.floorData.listFloor.RemoveRange(floors, data.floorData.listFloor.Count - floors))
         .With(data => (data.floorData.nHaveTotalFloor, data.floorData.nHavePublic) =
             (floors, data.floorData.listFloor.Count(floor => floor.IsPublic)))
+        .With(data => Array.Fill(data.ghostData.getReward, true))
         .WithStaff(grade: 3).WithGold(Gold);
 
     public void Play(float seconds)

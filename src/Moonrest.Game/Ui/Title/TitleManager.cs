@@ -36,6 +36,7 @@ public sealed class TitleManager : Node
             ? stage.LoadInBackground(() => new MainScene(), MainScene.PictureFolders)
             : stage.LoadInBackground(() => new IntroScene(), IntroScene.PictureFolders);
         load.Held = true;
+        stage.ReadAhead("Sprite/", "Sound/SFX/");
         for (var start = stage.Time; load.Progress < SceneLoad.Ready || stage.Time - start < ShortestLoad;)
         {
             loadingBar.Fill = Math.Min(load.Progress + 0.1f, (float)(stage.Time - start));

@@ -3,25 +3,21 @@ using SkiaSharp;
 namespace Moonrest.Desktop;
 
 /// <summary>Draws without a graphics card, then copies the frame to the window in whatever format that has.</summary>
-sealed unsafe class SoftwareBuffer(SDL_Window* window) : IBackBuffer
+sealed unsafe class PixelRenderer(SDL_Window* window) : IRenderer
 {
     SDL_Surface* pixels;
     SKSurface? surface;
 
-    public SKCanvas Begin(SKSizeI size)
+    public void Present(Stage stage, SKSizeI windowPixels, SKRect viewport)
     {
-        if (surface is null || size != new SKSizeI(pixels->w, pixels->h))
+        if (surface is null || windowPixels != new SKSizeI(pixels->w, pixels->h))
         {
             Dispose();
-            pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888);
-            surface = SKSurface.Create(format, pixels->pixels, pixels->pitch);
+            pixels = SDL_CreateSurface(windowPixels.Width, windowPixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
         }
-        return surface.Canvas;
-    }
-
-    public void Present()
-    {
+        surface.Canvas.Clear(IRenderer.Bars);
+        stage.Draw(surface.Canvas, viewport);
         if (!SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null) || !SDL_UpdateWindowSurface(window))
             Problems.Report($"A frame could not be shown: {SDL_GetError()}");
     }

@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Moonrest.Desktop;
+
+/// <summary>Hands a frame's quads to the graphics card. SDL joins neighbours that share a texture into one call.</summary>
+sealed unsafe class OpenGlRenderer : IRenderer
+{
+    const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
+
+    readonly SDL_Renderer* renderer;
+
+    OpenGlRenderer(SDL_Renderer* renderer) => this.renderer = renderer;
+
+    /// <summary>Null where OpenGL is missing or too old.</summary>
+    public static OpenGlRenderer? TryCreate(SDL_Window* window, bool waitsForDisplay)
+    {
+        var renderer = window is null ? null : SDL_CreateRenderer(window, "opengl");
+        if (renderer is null)
+            return null;
+        SDL_SetRenderVSync(renderer, waitsForDisplay ? 1 : 0);
+        SDL_SetRenderTextureAddressMode(renderer, Clamp, Clamp);
+        return new(renderer);
+    }
+
+    public void Present(Stage stage, SKSizeI windowPixels, SKRect viewport)
+    {
+        var quads = stage.Paint(viewport);
+        foreach (ref readonly var quad in quads)
+            quad.Raster.Texture ??= new Texture(renderer, quad.Raster);
+
+        SDL_SetRenderDrawColor(renderer, IRenderer.Bars.Red, IRenderer.Bars.Green, IRenderer.Bars.Blue, byte.MaxValue);
+        SDL_RenderClear(renderer);
+        var clip = default(Rect);
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Clip != clip)
+                Clip(clip = quad.Clip);
+            Draw(quad);
+        }
+        SDL_RenderPresent(renderer);
+    }
+
+    public void Dispose() => SDL_DestroyRenderer(renderer);
+
+    static Vector2 Corner(Rect rect, int corner) => new(corner is 0 or 3 ? rect.Min.X : rect.Max.X, corner < 2 ? rect.Min.Y : rect.Max.Y);
+
+    void Clip(Rect clip)
+    {
+        var pixels = new SDL_Rect { x = (int)clip.Min.X, y = (int)clip.Min.Y, w = (int)clip.Size.X, h = (int)clip.Size.Y };
+        SDL_SetRenderClipRect(renderer, &pixels);
+    }
+
+    void Draw(in Quad quad)
+    {
+        var tint = new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, byte.MaxValue) * quad.Tint.A / (byte.MaxValue * byte.MaxValue);
+        var triangles = stackalloc int[] { 0, 1, 2, 0, 2, 3 };
+        var corners = stackalloc SDL_Vertex[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var (place, source) = (Vector2.Transform(Corner(quad.Target, i), quad.ToPixels), Corner(quad.Source, i) / quad.Raster.Size);
+            corners[i].position = new() { x = place.X, y = place.Y };
+            corners[i].tex_coord = new() { x = source.X, y = source.Y };
+            corners[i].color = new() { r = tint.X, g = tint.Y, b = tint.Z, a = tint.W };
+        }
+        SDL_RenderGeometry(renderer, ((Texture)quad.Raster.Texture!).Handle, corners, 4, triangles, 6);
+    }
+
+    sealed class Texture : IDisposable
+    {
+        public Texture(SDL_Renderer* renderer, Raster raster)
+        {
+            using var pixels = raster.Image.PeekPixels();
+            Handle = SDL_CreateTexture(
+                renderer, SDL_PIXELFORMAT_BGRA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+            SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            SDL_UpdateTexture(Handle, null, pixels.GetPixels(), pixels.RowBytes);
+        }
+
+        public SDL_Texture* Handle { get; }
+
+        public void Dispose() => SDL_DestroyTexture(Handle);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Moonrest.Engine;
+
+/// <summary>Part of a raster, placed on the screen. A frame is a list of these and nothing else. Here y is down.</summary>
+/// <param name="Source">In the raster's pixels.</param>
+/// <param name="ToPixels">Takes <paramref name="Target"/> to the screen's pixels.</param>
+/// <param name="Tint">Multiplies the raster, alpha included.</param>
+/// <param name="Clip">In whole pixels of the screen.</param>
+public readonly record struct Quad(Raster Raster, Rect Source, Rect Target, Matrix3x2 ToPixels, Color Tint, Rect Clip);
