@@ -8,8 +8,13 @@ sealed unsafe class OpenGlRenderer : IRenderer
     const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
 
     readonly SDL_Renderer* renderer;
+    readonly Atlas atlas;
 
-    OpenGlRenderer(SDL_Renderer* renderer) => this.renderer = renderer;
+    OpenGlRenderer(SDL_Renderer* renderer)
+    {
+        this.renderer = renderer;
+        atlas = new(renderer);
+    }
 
     /// <summary>Null where OpenGL is missing or too old.</summary>
     public static OpenGlRenderer? TryCreate(SDL_Window* window, bool waitsForDisplay)
@@ -25,9 +30,7 @@ sealed unsafe class OpenGlRenderer : IRenderer
     public void Present(Stage stage, SKSizeI windowPixels, SKRect viewport)
     {
         var quads = stage.Paint(viewport);
-        foreach (ref readonly var quad in quads)
-            quad.Raster.Texture ??= new Texture(renderer, quad.Raster);
-
+        atlas.Upload(quads);
         SDL_SetRenderDrawColor(renderer, IRenderer.Bars.Red, IRenderer.Bars.Green, IRenderer.Bars.Blue, byte.MaxValue);
         SDL_RenderClear(renderer);
         var clip = default(Rect);
@@ -52,32 +55,19 @@ sealed unsafe class OpenGlRenderer : IRenderer
 
     void Draw(in Quad quad)
     {
+        var (texture, origin, isShared) = (Atlas.Place)quad.Raster.Texture!;
+        texture.Smooth = !quad.IsPixelForPixel || isShared;
         var tint = new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, byte.MaxValue) * quad.Tint.A / (byte.MaxValue * byte.MaxValue);
         var triangles = stackalloc int[] { 0, 1, 2, 0, 2, 3 };
         var corners = stackalloc SDL_Vertex[4];
         for (var i = 0; i < 4; i++)
         {
-            var (place, source) = (Vector2.Transform(Corner(quad.Target, i), quad.ToPixels), Corner(quad.Source, i) / quad.Raster.Size);
+            var place = Vector2.Transform(Corner(quad.Target, i), quad.ToPixels);
+            var source = (origin + Corner(quad.Source, i)) / texture.Size;
             corners[i].position = new() { x = place.X, y = place.Y };
             corners[i].tex_coord = new() { x = source.X, y = source.Y };
             corners[i].color = new() { r = tint.X, g = tint.Y, b = tint.Z, a = tint.W };
         }
-        SDL_RenderGeometry(renderer, ((Texture)quad.Raster.Texture!).Handle, corners, 4, triangles, 6);
-    }
-
-    sealed class Texture : IDisposable
-    {
-        public Texture(SDL_Renderer* renderer, Raster raster)
-        {
-            using var pixels = raster.Image.PeekPixels();
-            Handle = SDL_CreateTexture(
-                renderer, SDL_PIXELFORMAT_BGRA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
-            SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-            SDL_UpdateTexture(Handle, null, pixels.GetPixels(), pixels.RowBytes);
-        }
-
-        public SDL_Texture* Handle { get; }
-
-        public void Dispose() => SDL_DestroyTexture(Handle);
+        SDL_RenderGeometry(renderer, texture.Handle, corners, 4, triangles, 6);
     }
 }

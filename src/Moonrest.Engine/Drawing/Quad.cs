@@ -5,4 +5,7 @@ namespace Moonrest.Engine;
 /// <param name="ToPixels">Takes <paramref name="Target"/> to the screen's pixels.</param>
 /// <param name="Tint">Multiplies the raster, alpha included.</param>
 /// <param name="Clip">In whole pixels of the screen.</param>
-public readonly record struct Quad(Raster Raster, Rect Source, Rect Target, Matrix3x2 ToPixels, Color Tint, Rect Clip);
+public readonly record struct Quad(Raster Raster, Rect Source, Rect Target, Matrix3x2 ToPixels, Color Tint, Rect Clip)
+{
+    public bool IsPixelForPixel => ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 } && Source.Size == Target.Size;
+}

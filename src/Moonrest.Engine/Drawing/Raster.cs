@@ -21,6 +21,15 @@ public sealed class Raster : IDisposable
 
     public SKImage Image => image.Value;
 
+    public ReadOnlySpan<uint> Pixels
+    {
+        get
+        {
+            using var map = Image.PeekPixels();
+            return map.GetPixelSpan<uint>();
+        }
+    }
+
     /// <summary>A window's own copy of the pixels, which is disposed of with the raster.</summary>
     public IDisposable? Texture { get; set; }
 
@@ -28,14 +37,17 @@ public sealed class Raster : IDisposable
 
     internal float PixelsPerUnit { get; }
 
-    internal long Pixels => (long)(Size.X * Size.Y);
+    internal long Area => (long)(Size.X * Size.Y);
 
     internal int LastFrame { get; set; }
+
+    /// <summary>Frees the memory of a raster that will only be drawn from its <see cref="Texture"/> from now on.</summary>
+    public void ForgetPixels() => Image.Dispose();
 
     public void Dispose()
     {
         Texture?.Dispose();
-        Image.Dispose();
+        ForgetPixels();
     }
 
     SKImage Draw()

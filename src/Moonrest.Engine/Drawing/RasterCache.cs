@@ -32,7 +32,7 @@ sealed class RasterCache : IDisposable
         if (!rasters.TryGetValue((artwork, pixelsPerUnit), out var raster))
         {
             rasters[(artwork, pixelsPerUnit)] = raster = new(artwork, pixelsPerUnit);
-            pixels += raster.Pixels;
+            pixels += raster.Area;
         }
         raster.LastFrame = frame;
         return raster;
@@ -58,7 +58,7 @@ sealed class RasterCache : IDisposable
     void Drop(Raster raster)
     {
         rasters.Remove((raster.Artwork, raster.PixelsPerUnit));
-        pixels -= raster.Pixels;
+        pixels -= raster.Area;
         raster.Dispose();
     }
 }

@@ -82,7 +82,11 @@ sealed class FrameBench(BenchWindow window)
             Do(() => Popups.HidePopup(type), Second / 3);
         }
         foreach (var page in PagesToOpen)
+        {
             Do(() => Hub.bottomMenuLayer.ClickButton(page), Second);
+            if (Hub.bottomMenuLayer.selectMenuIndex != page)
+                throw new InvalidOperationException($"{page} did not open.");
+        }
         return samples;
 
         void Do(Action action, int frames) => window.Play(hotel, frames, frame => (frame == 0 ? action : null)?.Invoke(), samples);

@@ -24,6 +24,7 @@ public sealed class LateHotel : IDisposable
         .With(data => (data.floorData.nHaveTotalFloor, data.floorData.nHavePublic) =
             (floors, data.floorData.listFloor.Count(floor => floor.IsPublic)))
         .With(data => Array.Fill(data.ghostData.getReward, true))
+        .WithKitchen(23, 23, 22, 21, 20, 19, 18, 17, 16, 15, 14, 13, 12).WithItems(1, 2, 3, 4, 5, 6, 7, 8, 17)
         .WithStaff(grade: 3).WithGold(Gold);
 
     public void Play(float seconds)

@@ -8,13 +8,14 @@ sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 540, Height = 960;
 
+    const string Server = "Xvfb";
     const int BytesPerPixel = 4;
 
     readonly List<Process> started = [];
 
     public VirtualDisplay()
     {
-        var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset");
+        var server = Start(Server, "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset");
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
@@ -26,7 +27,7 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Starts a program on this display. It is ended with the display at the latest.</summary>
     public Process Start(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = program == Server };
         (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) = (Name, "", "dummy");
         started.Add(Process.Start(start)!);
         return started[^1];
