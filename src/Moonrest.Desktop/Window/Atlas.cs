@@ -12,12 +12,11 @@ sealed unsafe class Atlas(SDL_Renderer* renderer)
     const int LargestShared = 40_000, RowStep = 8;
 
     readonly Texture shared = new(renderer, Width, Height);
-    readonly List<Raster> tenants = [];
 
     /// <summary>The next free place in the open row of each height.</summary>
     readonly Dictionary<int, (int X, int Y)> rows = [];
 
-    int usedHeight;
+    int usedHeight, generation;
 
     /// <summary>Gives every quad's raster a <see cref="Place"/>.</summary>
     public void Upload(ReadOnlySpan<Quad> quads)
@@ -26,20 +25,20 @@ sealed unsafe class Atlas(SDL_Renderer* renderer)
         for (var i = 0; i < quads.Length; i++)
         {
             var raster = quads[i].Raster;
-            if (raster.Texture is not null)
+            if (raster.Texture is Place place && (!place.IsShared || place.Generation == generation))
                 continue;
             var isSmall = raster.Size.X * raster.Size.Y <= LargestShared && raster.Size.X < Width / 2;
             if (isSmall && TryShare(raster))
                 continue;
             if (isSmall && !startedAfresh)
             {
-                Evict();
+                StartAfresh();
                 (startedAfresh, i) = (true, -1);
                 continue;
             }
             var own = new Texture(renderer, raster.Image.Width, raster.Image.Height);
             own.Write(new() { w = raster.Image.Width, h = raster.Image.Height }, raster.Pixels);
-            raster.Texture = new Place(own, Corner: default, IsShared: false);
+            raster.Texture = new Place(own, Corner: default, Generation: null);
             raster.ForgetPixels();
         }
     }
@@ -57,8 +56,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer)
         }
         rows[rowHeight] = (free.X + width, free.Y);
         WriteWithRim(raster.Pixels, new() { x = free.X, y = free.Y, w = width, h = height });
-        raster.Texture = new Place(shared, new(free.X + 1, free.Y + 1), IsShared: true);
-        tenants.Add(raster);
+        raster.Texture = new Place(shared, new(free.X + 1, free.Y + 1), generation);
         return true;
     }
 
@@ -77,17 +75,17 @@ sealed unsafe class Atlas(SDL_Renderer* renderer)
         ArrayPool<uint>.Shared.Return(rimmed);
     }
 
-    void Evict()
+    void StartAfresh()
     {
-        tenants.ForEach(static raster => raster.Texture = null);
-        tenants.Clear();
         rows.Clear();
-        usedHeight = 0;
+        (usedHeight, generation) = (0, generation + 1);
     }
 
-    /// <summary>Where a raster's pixels are.</summary>
-    public sealed record Place(Texture Texture, Vector2 Corner, bool IsShared) : IDisposable
+    /// <summary>Where a raster's pixels are. A place in the shared texture lasts for one generation of it.</summary>
+    public sealed record Place(Texture Texture, Vector2 Corner, int? Generation) : IDisposable
     {
+        public bool IsShared => Generation is not null;
+
         public void Dispose()
         {
             if (!IsShared)

@@ -55,19 +55,19 @@ sealed unsafe class OpenGlRenderer : IRenderer
 
     void Draw(in Quad quad)
     {
-        var (texture, origin, isShared) = (Atlas.Place)quad.Raster.Texture!;
-        texture.Smooth = !quad.IsPixelForPixel || isShared;
+        var place = (Atlas.Place)quad.Raster.Texture!;
+        place.Texture.Smooth = place.IsShared || !quad.IsPixelForPixel;
         var tint = new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, byte.MaxValue) * quad.Tint.A / (byte.MaxValue * byte.MaxValue);
         var triangles = stackalloc int[] { 0, 1, 2, 0, 2, 3 };
         var corners = stackalloc SDL_Vertex[4];
         for (var i = 0; i < 4; i++)
         {
-            var place = Vector2.Transform(Corner(quad.Target, i), quad.ToPixels);
-            var source = (origin + Corner(quad.Source, i)) / texture.Size;
-            corners[i].position = new() { x = place.X, y = place.Y };
+            var point = Vector2.Transform(Corner(quad.Target, i), quad.ToPixels);
+            var source = (place.Corner + Corner(quad.Source, i)) / place.Texture.Size;
+            corners[i].position = new() { x = point.X, y = point.Y };
             corners[i].tex_coord = new() { x = source.X, y = source.Y };
             corners[i].color = new() { r = tint.X, g = tint.Y, b = tint.Z, a = tint.W };
         }
-        SDL_RenderGeometry(renderer, texture.Handle, corners, 4, triangles, 6);
+        SDL_RenderGeometry(renderer, place.Texture.Handle, corners, 4, triangles, 6);
     }
 }
