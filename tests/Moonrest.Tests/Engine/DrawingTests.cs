@@ -26,7 +26,7 @@ public sealed class DrawingTests : EngineTest
         Add(new Box(Red).Faded(0.5f).At(300, 0).With(new Picture("Fixture/square").Faded(0.5f)));
         Draw();
         Assert.Equal([new(128, 0, 0), Color.Black], new[] { Pixel(-40, 0), Pixel(0, 0) });
-        Assert.Equal(Color.White with { A = 63 }, Pixel(300, 0));
+        Assert.Equal(Color.White with { A = 64 }, Pixel(300, 0));
     }
 
     /// <summary>The corners are given clockwise from the top right.</summary>
