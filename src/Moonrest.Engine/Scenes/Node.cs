@@ -56,9 +56,11 @@ public partial class Node
         }
     }
 
-    public void SendToBack() => MoveAmongSiblings(toFront: false);
-
-    public void BringToFront() => MoveAmongSiblings(toFront: true);
+    public void SendToBack()
+    {
+        Parent!.children.Remove(this);
+        Parent.children.Insert(0, this);
+    }
 
     /// <summary>Puts lower children in front of higher ones; equals keep their order. Cheap while little moves.</summary>
     public void SortChildrenByDepth()
@@ -188,13 +190,6 @@ public partial class Node
         if (wasCreated)
             OnDestroy();
         Scene = null;
-    }
-
-    void MoveAmongSiblings(bool toFront)
-    {
-        var siblings = Parent!.children;
-        siblings.Remove(this);
-        siblings.Insert(toFront ? siblings.Count : 0, this);
     }
 
     /// <summary>Hooks may add and destroy nodes, so they run over a copy.</summary>

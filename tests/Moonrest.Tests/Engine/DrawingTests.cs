@@ -65,7 +65,7 @@ public sealed class DrawingTests : EngineTest
         first.DrawOrder = 1;
         Assert.Equal(Red, Topmost());
         first.DrawOrder = 0;
-        first.BringToFront();
+        first.Parent!.Children[^1].SendToBack();
         Assert.Equal(Red, Topmost());
     }
 
