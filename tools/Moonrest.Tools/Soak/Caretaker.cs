@@ -29,7 +29,9 @@ sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
         Until("a mission to work on", () => Hub.mission.listMissionSet.Count > 0 && !IsGoldBoxOverdue);
         double[] before = [.. Data.moneyData.totalGetGold];
         Until("a paying guest", () => Gained(GetGoldType.Front));
-        Until("a gold box", () => Enumerable.Range(0, Floor.FirstRoomType).Any(kind => Gained(GetGoldType.PublicCollect0 + kind)));
+        Until("a gold box", () => Enumerable.Range(0, Floor.FirstRoomType).Any(BoxPaid));
+
+        bool BoxPaid(int kind) => Gained(GetGoldType.PublicCollect0 + kind);
 
         bool Gained(GetGoldType source) => Data.moneyData.totalGetGold[(int)source] > before[(int)source];
     }
@@ -70,10 +72,12 @@ sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
 
     bool RunHotel() =>
         Hub.mission.listMissionSet.Select(card => card.buttonReward).Append(Hub.mission.buttonClear).Any(TryTap)
-        || Tower.listFloor.OfType<Public>().Any(view => view.collectGold > 0 && (Reach(view.goldBubble) || Reach(view.buttonGoldBox)))
+        || Tower.listFloor.OfType<Public>().Any(Collect)
         || Tower.listFloor.OfType<Room>().Any(room => Reach(room.buttonClean))
         || Guests.listGhost.ToList().Exists(Serve)
         || (Guests.listGhost.Count < Tower.listFloor.Count + SpareGuests && Reach(Lobby.buttonSpeaker));
+
+    bool Collect(Public view) => view.collectGold > 0 && (Reach(view.goldBubble) || Reach(view.buttonGoldBox));
 
     bool Serve(Ghost guest) => guest.stateBubble is BubbleType.Gold or BubbleType.Up or BubbleType.CheckIn
         ? Reach(guest.buttonBubble)
@@ -109,6 +113,7 @@ sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
         if (reached())
             return;
         var texts = Game.Stage.Visible().OfType<Label>().Select(label => label.Text).TakeLast(TextsToTell);
-        throw new TimeoutException($"No way leads to {goal} from the step {Data.gameSubData.selectGuideType}: {string.Join(" | ", texts)}");
+        throw new TimeoutException(
+            $"No way leads to {goal} from the step {Data.gameSubData.selectGuideType}: {string.Join(" | ", texts)}");
     }
 }

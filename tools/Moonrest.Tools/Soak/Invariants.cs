@@ -44,7 +44,7 @@ static class Invariants
         {
             var (stored, current) = (store[slot.Key], slot.Encode(held));
             if (stored != current)
-                throw new InvalidDataException($"{slot.Key} is not saved:\n{StoredForm.Unwrap(stored)}\n{StoredForm.Unwrap(current)}");
+                throw new InvalidDataException($"Saved {StoredForm.Unwrap(stored)}\nbut holds {StoredForm.Unwrap(current)}");
         }
     }
 
@@ -53,7 +53,8 @@ static class Invariants
         var (goods, money) = (Data.gameData, Data.moneyData);
         Hold(Data.GoldTotal() >= 0 && double.IsFinite(Data.GoldTotal()));
         Hold(Data.GemTotal() >= 0);
-        Hold(Data.GoldTotal() == money.getGold.Sum() - money.useGold.Sum() && Data.GemTotal() == money.getGem.Sum() - money.useGem.Sum());
+        Hold(Data.GoldTotal() == money.getGold.Sum() - money.useGold.Sum());
+        Hold(Data.GemTotal() == money.getGem.Sum() - money.useGem.Sum());
         Hold(goods is { managerCard: >= 0, Coins: >= 0, bell: >= 0, red: >= 0, Stamps: >= 0, rebuildMaterial: >= 0 });
         Hold(Data.cookData.currentFood >= 0 && Data.cookData.foodHaveNum.All(stock => stock >= -1));
         Hold(Data.miniGameData.havePlayNum is >= 0 and <= DataManager.MAX_PLAY_NUM);
@@ -71,17 +72,19 @@ static class Invariants
         foreach (var (index, floor) in floors.Index())
         {
             var (guests, booked) = (Guests.listGhost.Count(guest => guest.floorIndex == index), Tower.listFloorGhost[index]);
-            Hold(floor.IsPublic ? booked >= 0 && booked <= Math.Min(guests, floor.Capacity) : booked == RoomManager.Vacant || guests > 0);
+            Hold(!floor.IsPublic || (booked >= 0 && booked <= Math.Min(guests, floor.Capacity)));
+            Hold(floor.IsPublic || booked == RoomManager.Vacant || guests > 0);
         }
     }
 
     static void CheckStaff()
     {
         List<int>[] floorPosts = [Data.selectedCleanManagerIndex, Data.selectedGoldManagerIndex, Data.selectedCsManagerIndex];
+        var allPosts = floorPosts.SelectMany(posts => posts).Concat(Data.selectedFrontManagerIndex);
         var onDuty = Data.managerData.listManager.Index().Where(entry => entry.Item.IsOnDuty).ToList();
         Hold(floorPosts.All(posts => posts.Count == Data.floorData.listFloor.Count));
         Hold(onDuty.All(entry => Data.PostHolder(entry.Item.type, entry.Item.workingFloor) == entry.Index));
-        Hold(floorPosts.SelectMany(posts => posts).Concat(Data.selectedFrontManagerIndex).Count(index => index >= 0) == onDuty.Count);
+        Hold(allPosts.Count(index => index >= 0) == onDuty.Count);
     }
 
     static void CheckGuests()

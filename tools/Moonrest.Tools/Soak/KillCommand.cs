@@ -31,12 +31,12 @@ public sealed class KillCommand(string program, string folder)
     {
         var program = new Argument<FileInfo>("PROGRAM") { Description = "The game's executable. It needs a display." };
         var (seed, runs) = (Trials.Seed(), Trials.Number("--runs", 200, "How many times to kill it while it earns."));
-        var command = new Command("kill", "Kill the real program at random moments, and check what is left.") { program, seed, runs };
+        var command = new Command("kill", "Kill the real program at random, and check what is left.") { program, seed, runs };
         command.SetAction(given =>
         {
-            var failures = 0;
+            var (path, failures) = (given.GetValue(program)!.FullName, 0);
             Trials.InScratchFolder(folder =>
-                failures = new KillCommand(given.GetValue(program)!.FullName, folder).Run(given.GetValue(seed), given.GetValue(runs)));
+                failures = new KillCommand(path, folder).Run(given.GetValue(seed), given.GetValue(runs)));
             return failures == 0 ? 0 : 1;
         });
         return command;
@@ -50,7 +50,7 @@ public sealed class KillCommand(string program, string folder)
         losses.Sort();
         Console.WriteLine($"{runs} kills: {failures} failed.");
         if (losses.Count > 0)
-            Console.WriteLine($"Time since the last write: median {losses[losses.Count / 2].TotalSeconds:F2} s, most {losses[^1].TotalSeconds:F2} s.");
+            Console.WriteLine($@"Seconds since a write: median {losses[losses.Count / 2]:s\.ff}, most {losses[^1]:s\.ff}.");
         return failures;
     }
 
@@ -120,8 +120,8 @@ public sealed class KillCommand(string program, string folder)
     {
         return new(Record(RecordSlots.Money).totalGetGold.Sum(), Record(RecordSlots.MonitorInfo).totalPlayTime);
 
-        T Record<T>(RecordSlot<T> slot) where T : class =>
-            slot.Decode((string)SaveFolders.Sql(path, SqliteOpenMode.ReadOnly, $"SELECT value FROM prefs WHERE key = '{slot.Key}'")!);
+        T Record<T>(RecordSlot<T> slot) where T : class => slot.Decode(
+            (string)SaveFolders.Sql(path, SqliteOpenMode.ReadOnly, $"SELECT value FROM prefs WHERE key = '{slot.Key}'")!);
     }
 
     static void Pause(TimeSpan time) => Task.Delay(time).Wait();

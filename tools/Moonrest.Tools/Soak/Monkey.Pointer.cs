@@ -110,7 +110,7 @@ sealed partial class Monkey
         return random.PointIn(Canvas);
     }
 
-    static bool IsGrant(Control control) => control.Closest<ShopOffer>() is not null || control.Closest<ShopGemList>() is not null;
+    static bool IsGrant(Control control) => (control.Closest<ShopOffer>() ?? control.Closest<ShopGemList>() as Node) is not null;
 
     static object KindOf(Control control) => (control as Button)?.OnClick?.Method ?? (object)control.GetType();
 }

@@ -78,9 +78,10 @@ sealed partial class Monkey
 
     void Cook()
     {
-        for (var rounds = random.Next(10); rounds > 0 && GameManager.instance is { } hub && game.CanTap(hub.cook.buttonCook); rounds--)
+        var pot = Hub.cook.buttonCook;
+        for (var rounds = random.Next(10); rounds > 0 && game.CanTap(pot); rounds--)
         {
-            game.Tap(hub.cook.buttonCook);
+            game.Tap(pot);
             DragFood();
             game.Advance(random.Between(0, 0.8f));
         }

@@ -42,18 +42,23 @@ static class Openings
     static Save Late(Random random) => Stocked(
         Saves.AtLevel(random.Next(40, 120), grade: random.Next(4, GameData.TopGrade + 1), rooms: random.Next(6, 16))
             .With(UnbuildTopRoom).WithStaff(random.Next(Manager.SuperGrade)).WithGems(random.Next(20_000))
-            .WithKitchen(random.Next(8, CookData.Foods), [.. Enumerable.Range(0, random.Next(12)).Select(_ => random.Next(8))])
-            .WithItems([.. Enumerable.Range(0, random.Next(ArtifactData.Items + 1)).Select(_ => random.Next(1, ArtifactData.TopGrade))]),
+            .WithKitchen(random.Next(8, CookData.Foods), UpTo(CookData.MostDishes, () => random.Next(8), random))
+            .WithItems(UpTo(ArtifactData.Items, () => random.Next(1, ArtifactData.TopGrade + 1), random)),
         random);
+
+    static int[] UpTo(int most, Func<int> draw, Random random) =>
+        [.. Enumerable.Range(0, random.Next(most + 1)).Select(_ => draw())];
+
+    static Floor TopRoom(DataManager data) => data.floorData.listFloor.Last(floor => !floor.IsPublic);
 
     /// <summary>A mission set begins with a new floor, and asks for it to be opened.</summary>
     static void UnbuildTopRoom(DataManager data)
     {
-        data.floorData.listFloor.Last(floor => !floor.IsPublic).level = Floor.UnbuiltLevel;
+        TopRoom(data).level = Floor.UnbuiltLevel;
         data.gameData.rebuild--;
     }
 
-    static void AwaitOpening(DataManager data) => data.floorData.listFloor.Last(floor => !floor.IsPublic).level = Floor.ClosedLevel;
+    static void AwaitOpening(DataManager data) => TopRoom(data).level = Floor.ClosedLevel;
 
     /// <summary>Anything from too little to plenty of whatever can be spent.</summary>
     static Save Stocked(Save save, Random random) => save.With(data =>

@@ -20,7 +20,8 @@ static class SaveFolders
     public static (Dictionary<string, string> Store, SaveRecovery Recovery) Open(string folder)
     {
         using var save = SaveFile.Open(folder, _ => { });
-        return (RecordSlots.Keys.Where(key => save.Get(key) is not null).ToDictionary(key => key, key => save.Get(key)!), save.Recovery);
+        var keys = RecordSlots.Keys.Where(key => save.Get(key) is not null);
+        return (keys.ToDictionary(key => key, key => save.Get(key)!), save.Recovery);
     }
 
     /// <summary>Runs a statement on a database from outside, and answers its first value.</summary>

@@ -24,7 +24,8 @@ public sealed class SoakCommand
     int Run(int firstSeed, int actions)
     {
         var games = (actions + ActionsPerGame - 1) / ActionsPerGame;
-        var failures = Trials.Run(firstSeed, games, seed => Play(seed, Share(seed)), seed => $"soak --seed {seed} --actions {Share(seed)}");
+        var failures = Trials.Run(firstSeed, games, seed => Play(seed, Share(seed)),
+            seed => $"soak --seed {seed} --actions {Share(seed)}");
         var unseen = Enum.GetValues<PopupType>().Except(popupsSeen).Select(type => $"{type}").DefaultIfEmpty("none");
         Console.WriteLine($"{actions} actions in {games} games: {failures} failed.");
         Console.WriteLine($"Popups never opened: {string.Join(", ", unseen)}.");

@@ -18,7 +18,8 @@ sealed class Vandal(string path, IReadOnlyDictionary<string, string> store, Rand
         "1e38", "1e300", "-1e300", "1.7e308", "1e999",
     ];
 
-    static readonly string[] Times = ["", "soon", "0", "1", "-1", "3155378975999999999", "-6067993060854775809", "9223372036854775807"];
+    static readonly string[] Times =
+        ["", "soon", "0", "1", "-1", "3155378975999999999", "-6067993060854775809", "9223372036854775807"];
 
     readonly string key = random.Pick(RecordSlots.Keys);
 
@@ -27,7 +28,8 @@ sealed class Vandal(string path, IReadOnlyDictionary<string, string> store, Rand
     {
         Harm.Cut => ChangeBytes(bytes => bytes[..random.Next(bytes.Length)]),
         Harm.BitFlip => ChangeBytes(FlipBits),
-        Harm.WrongShape when random.OneIn(4) => Store(random.Pick(null, "", random.Pick([.. store.Values]), StoredForm.Wrap(random.Pick(Shapes)))),
+        Harm.WrongShape when random.OneIn(4) =>
+            Store(random.Pick(null, "", random.Pick([.. store.Values]), StoredForm.Wrap(random.Pick(Shapes)))),
         Harm.WrongShape => ChangeMember(_ => true, _ => JsonNode.Parse(random.Pick(Shapes))),
         _ => ChangeMember(member => member is JsonValue, AbsurdFor),
     };

@@ -39,7 +39,7 @@ public sealed class BoostTests
         game.Open(Page.Staff);
         game.Advance(1);
         game.Render().Dispose();
-        Assert.Contains(game.Shown<Label>(), label => label.Closest<ManagerList>() is not null && label.Text?.Contains("288") == true);
+        Assert.Contains(Staff.Descendants().OfType<Label>(), label => label.Text?.Contains("288") == true);
     }
 
     [Theory]
