@@ -2,7 +2,7 @@ namespace Moonrest.Tests;
 
 public sealed class SaveCheckTests : RecordsTest
 {
-    readonly Dictionary<string, string> hotel;
+    Dictionary<string, string> hotel;
 
     /// <summary>Floors: two public, a guest room under construction, one more public.</summary>
     public SaveCheckTests()
@@ -115,9 +115,7 @@ public sealed class SaveCheckTests : RecordsTest
     [Fact]
     public void Every_step_of_a_tutorial_restart_is_sound()
     {
-        Data.ResetAllGameData();
-        Data.AddSpaFloor();
-        Data.gameSubData.selectGuideType = GuideType.Gold;
+        SaveTutorial();
         Action[] steps =
         [
             Data.SaveGameSubData, Data.CreateGameData, Data.CreateMissionData,
@@ -128,6 +126,27 @@ public sealed class SaveCheckTests : RecordsTest
             step();
             SaveCheck.Verify(Snapshot());
         }
+    }
+
+    [Theory]
+    [InlineData("FloorData", "\"rankUpIndex\":1", "\"rankUpIndex\":0")]
+    [InlineData("FloorData", "\"level\":1", "\"level\":0")]
+    [InlineData("GameData", "\"bShowFrontUp\":false", "\"bShowFrontUp\":true")]
+    public void A_tutorial_that_could_not_be_finished_is_damage(string key, string from, string to)
+    {
+        SaveTutorial();
+        hotel = Snapshot();
+        Edit(key, from, to);
+
+        Assert.Throws<InvalidDataException>(() => SaveCheck.Verify(hotel));
+    }
+
+    void SaveTutorial()
+    {
+        Data.ResetAllGameData();
+        Data.AddSpaFloor();
+        (Data.floorData.listFloor[0].level, Data.gameSubData.selectGuideType) = (1, GuideType.Gold);
+        Data.SaveAllGameData();
     }
 
     Dictionary<string, string> With(string key, string value) => new(hotel) { [key] = value };

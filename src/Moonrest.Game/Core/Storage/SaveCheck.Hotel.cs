@@ -12,7 +12,7 @@ public static partial class SaveCheck
 
     static void Check(GameData game)
     {
-        Require(Within(game.grade, 0, GameData.TopGrade));
+        Require(Within(game.grade, 0, GameData.TopGrade) && (game.grade > 0 || !game.bShowFrontUp));
         Require(Within(game.level, 1, MostSteps) && Within(game.exp, 0, MostExperience));
         Require(Within(game.rebuild, 0, MostSteps) && game.rebuildFloorIndex >= -1);
         Require(TimesOrNever(game.strManagerADTime, game.strRebuildMaterialADTime, game.strOfflineTime));
@@ -79,6 +79,15 @@ public static partial class SaveCheck
         Require(open.Count == 0 || (missions.maxMissionNum > 0 && missions.maxMissionSetNum > 0));
         foreach (var mission in open)
             Require(mission is not null && Enum.IsDefined(mission.type) && mission.missionIndex >= 0);
+    }
+
+    static void CheckTutorial(GuideType step, GameData game, ManagerData staff, FloorData tower)
+    {
+        // A start in mid-tutorial wipes the main record, which must not happen to a hotel that has long outgrown it.
+        Require(game is { grade: 0, rebuild: 0, strRebuildTime: "" } && staff.listManager.Count == 0);
+
+        // Only one guest comes, so that one must be able to stay and to fill the gold box.
+        Require(step <= GuideType.SpaOpen || tower.listFloor is [{ type: 0, IsOpen: true, rankUpIndex: > 0 }, ..]);
     }
 
     static void CheckFloorReferences(List<Floor> floors, GameData game, ManagerData staff, MissionData missions)

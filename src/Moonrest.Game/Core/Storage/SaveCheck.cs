@@ -35,9 +35,8 @@ public static partial class SaveCheck
         Read(RecordSlots.Shop, Check);
         Read(RecordSlots.UpdateA, Check);
 
-        // A start in mid-tutorial wipes the main record, which must not happen to a hotel that has long outgrown it.
         if (flags.selectGuideType < GuideType.End)
-            Require(game is { grade: 0, rebuild: 0, strRebuildTime: "" } && staff.listManager.Count == 0);
+            CheckTutorial(flags.selectGuideType, game, staff, tower);
 
         // Until the tutorial's first floor is open, every start clears the tower, so the stored one means nothing.
         if (flags.selectGuideType > GuideType.SpaOpen)
