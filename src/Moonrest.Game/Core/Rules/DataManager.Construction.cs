@@ -27,11 +27,6 @@ public sealed partial class DataManager
         * SecondsPerMinute;
 
     /// <summary>The gems that finish the running construction: one per started minute. The very first is on the house.</summary>
-    public int GetRebuildGem()
-    {
-        if (gameData.IsFirstHotel)
-            return 0;
-        var secondsLeft = Math.Max(1, TimeStamp.SecondsUntil(gameData.strRebuildTime));
-        return (secondsLeft - 1) / SecondsPerMinute + 1;
-    }
+    public int GetRebuildGem() =>
+        gameData.IsFirstHotel ? 0 : Countdown.GemsToSkip(Math.Max(1, TimeStamp.SecondsUntil(gameData.strRebuildTime)));
 }

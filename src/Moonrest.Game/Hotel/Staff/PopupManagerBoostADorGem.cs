@@ -34,8 +34,7 @@ public sealed class PopupManagerBoostADorGem : PopupBasic
         Run(Routine.Every(1, RefreshTime));
     }
 
-    /// <summary>One gem for every minute begun.</summary>
-    public int GetUseGem() => (SecondsLeft + 59) / 60;
+    public int GetUseGem() => Countdown.GemsToSkip(SecondsLeft);
 
     /// <summary>A cool-down that ran out during the advert leaves nothing to shorten, so the offer stands.</summary>
     public void GetAdReward()

@@ -50,12 +50,7 @@ public sealed class PopupSuperManager : PopupBasic
 
         var isFirstDay = todayNum < FirstFreeDay;
         var left = TimeSpan.FromDays(isFirstDay ? FirstFreeDay : LastFreeDay) - elapsed;
-        textRemainTime.Text = left switch
-        {
-            { TotalHours: < 1 } => Text("VisitTime", 2).Fill(left.Minutes, left.Seconds),
-            { Days: > 0 } when !isFirstDay => Text("VisitTime", 0).Fill(left.Days, left.Hours),
-            _ => Text("VisitTime", 1).Fill((int)left.TotalHours, left.Minutes),
-        };
+        textRemainTime.Text = Countdown.Roughly("VisitTime", left, inDays: !isFirstDay);
     }
 
     void ClickBuy(int index)

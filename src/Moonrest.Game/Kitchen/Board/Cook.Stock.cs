@@ -50,7 +50,7 @@ public sealed partial class Cook
         if (!timeBox.Active)
             return;
         var left = clock.SecondsToNext(Kitchen.strAddFoodTime);
-        timeBox.Text = Text("CookTime").Fill(left / 60, left % 60);
+        timeBox.Text = Text("CookTime").FillMinutes(left);
     }
 
     void ShowStock()

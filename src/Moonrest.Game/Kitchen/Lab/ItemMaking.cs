@@ -16,13 +16,13 @@ public static class ItemMaking
         (int)Math.Clamp((long)TotalSeconds(index) - TimeStamp.SecondsSince(Items.strStartMakingTime[index]), 0, int.MaxValue);
 
     public static string TimeLeftText(int seconds) => seconds < TimeSpan.SecondsPerHour
-        ? Text("ItemMakingTime", 2).Fill(seconds / 60, seconds % 60)
-        : WithHours(Text("ItemMakingTime", 3), seconds);
+        ? Text("ItemMakingTime", 2).FillMinutes(seconds)
+        : Text("ItemMakingTime", 3).FillHours(seconds);
 
     /// <summary>Only the first item is made in minutes.</summary>
     public static string TotalTimeText(int index) => index == 0
-        ? Text("ItemMakingTime", 0).Fill(TotalSeconds(index) / 60, TotalSeconds(index) % 60)
-        : WithHours(Text("ItemMakingTime", 1), TotalSeconds(index));
+        ? Text("ItemMakingTime", 0).FillMinutes(TotalSeconds(index))
+        : Text("ItemMakingTime", 1).FillHours(TotalSeconds(index));
 
     public static void SetMaking(int index)
     {
@@ -40,6 +40,4 @@ public static class ItemMaking
         Data.SaveArtifactData();
         Hub.SetMissionList(MissionType.ItemOpen);
     }
-
-    static string WithHours(string format, int seconds) => format.Fill(seconds / 3600, seconds / 60 % 60, seconds % 60);
 }

@@ -52,8 +52,7 @@ public sealed partial class PopupItemInfo : PopupBasic
 
     static void GoShopCoin() => Hub.GoShopFrom(Page.Lab, PopupType.ItemInfo, ShopTab.Goods);
 
-    /// <summary>One gem for every minute begun.</summary>
-    int GetMakingGem() => (int)((ItemMaking.SecondsLeft(Index) + 59L) / 60);
+    int GetMakingGem() => Countdown.GemsToSkip(ItemMaking.SecondsLeft(Index));
 
     /// <summary>Only draws the clock; it is the item's card that finishes it.</summary>
     void CheckMakingTime()

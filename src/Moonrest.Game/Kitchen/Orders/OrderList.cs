@@ -44,7 +44,7 @@ public sealed class OrderList : Picture
             RemoveOrder();
     }
 
-    void ShowTime() => imageTime.Text = "{0:0}:{1:00}".Fill(time / 60, time % 60);
+    void ShowTime() => imageTime.Text = "{0:0}:{1:00}".FillMinutes(time);
 
     void ClickClear()
     {

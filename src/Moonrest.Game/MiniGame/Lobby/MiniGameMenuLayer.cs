@@ -48,6 +48,6 @@ public sealed partial class MiniGameMenuLayer : Node
         var wait = PlayAllowance.SecondsToNext;
         timeBox.Active = wait is not null;
         if (wait is { } seconds)
-            timeBox.Text = Text("CountTime").Fill(seconds / 60, seconds % 60);
+            timeBox.Text = Text("CountTime").FillMinutes(seconds);
     }
 }

@@ -42,13 +42,8 @@ public sealed partial class PopupQuest
             ShowAnnouncement(false);
     }
 
-    void RefreshTime()
-    {
-        var left = TimeSpan.FromSeconds(Math.Max(0, StampCard.SecondsLeft));
-        time.Text = left.Days > 0 ? Text("MonthQuestTime_0").Fill(left.Days, left.Hours)
-            : left.Hours > 0 ? Text("MonthQuestTime_1").Fill(left.Hours, left.Minutes)
-            : Text("MonthQuestTime_2").Fill(left.Minutes, left.Seconds);
-    }
+    void RefreshTime() =>
+        time.Text = Countdown.Roughly("MonthQuestTime", TimeSpan.FromSeconds(Math.Max(0, StampCard.SecondsLeft)));
 
     IEnumerable<Wait> StartResetList()
     {

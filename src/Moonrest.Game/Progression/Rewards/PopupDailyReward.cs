@@ -62,10 +62,9 @@ public sealed partial class PopupDailyReward : PopupBasic
         for (var i = 0; i < listDailyList.Length; i++)
             listDailyList[i].State = i < today ? DayState.Accept : i == today && CanClaim ? DayState.Today : DayState.Default;
 
-        var left = TimeSpan.FromSeconds(Hub.CheckDailyRewardTime());
         textTime.Text = IsComplete ? Text("DailyRewardComplete")
             : CanClaim ? Text("DailyRewardReady")
-            : Text("DailyRewardTime").Fill((int)left.TotalHours, left.Minutes, left.Seconds);
+            : Text("DailyRewardTime").FillHours(Hub.CheckDailyRewardTime());
         Hub.topMenuLayer.alarmDailyReward.Active = CanClaim;
     }
 

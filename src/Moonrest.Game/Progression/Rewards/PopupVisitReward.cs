@@ -65,8 +65,7 @@ public sealed partial class PopupVisitReward : PopupBasic
             RefreshStreak();
         var left = TimeSpan.FromSeconds((long)Day - SecondsSinceClaim);
         imageTime.Text = IsLate ? Text("VisitADTime").Fill(Streak.visitADNum)
-            : left.TotalHours < 1 ? Text("VisitTime_2").Fill(left.Minutes, left.Seconds)
-            : Text("VisitTime_1").Fill((int)left.TotalHours, left.Minutes);
+            : Countdown.Roughly("VisitTime", left, inDays: false);
     }
 
     void ClickReward()
