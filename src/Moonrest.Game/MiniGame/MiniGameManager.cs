@@ -19,7 +19,7 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>, IUpdat
     public MiniGameManager()
     {
         (layerMenu, layerMain, layerResult, layerPause, layerTutorial) = (new(this), new(this), new(this), new(this), new(this));
-        this.Stretched().Blocking().Add(new Box(Palette.Night).Stretched(), layerMenu, layerMain, layerResult);
+        this.Stretched().Blocking().Add(Theme.Night(), layerMenu, layerMain, layerResult);
 
         foreach (var (depth, overlay) in new Node[] { highscore, popupAD, layerPause, layerTutorial }.Index())
             Add(overlay.Ordered(PopupLayer.Band * (depth + 1)));

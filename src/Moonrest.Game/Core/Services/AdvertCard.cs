@@ -35,7 +35,7 @@ public sealed class AdvertCard(AdNetwork readyNetwork) : Node, IAdLayer
     protected override void OnCreate()
     {
         this.Stretched().Blocking().Ordered(Layer.Advert).Hidden().Add(
-            new Box(Palette.Night).Stretched(), Theme.Panel(920, 1340), title, poster, textName, textLine, countdown, textWait,
+            Theme.Night(), Theme.Panel(920, 1340), title, poster, textName, textLine, countdown, textWait,
             textHint, buttonClose);
         buttonClose.OnClick = () => Close(watched: false);
     }

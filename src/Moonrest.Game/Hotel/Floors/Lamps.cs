@@ -37,10 +37,6 @@ public sealed class Lamps : Node
         while (Children is [.., var old])
             old.Destroy();
         foreach (var (i, (x, y, color)) in ByLook[look].Index())
-        {
-            var glow = Theme.Icon("Sprite/Effect/glow", 170).At(x, y).Colored(color).Faded(0.08f);
-            glow.Tween().FadeTo(0.4f, 1.1f + 0.37f * i, Ease.InOutSine).Loop(backAndForth: true);
-            Add(glow);
-        }
+            Add(Theme.Glow(170, color).At(x, y).Flicker(0.08f, 0.4f, 1.1f + 0.37f * i));
     }
 }

@@ -10,8 +10,7 @@ public sealed class ManagerPost : Button
     public ManagerPost(bool holdsTablet = false)
     {
         this.holdsTablet = holdsTablet;
-        this.Sized(140, 180).Pivoted(Anchor.Bottom).Hidden().Add(empty, portrait);
-        portrait.Tween().ScaleTo(new Vector2(0.99f, 1.03f), 1.3f, Ease.InOutSine).Loop(backAndForth: true);
+        this.Sized(140, 180).Pivoted(Anchor.Bottom).Hidden().Add(empty, portrait.Breathe(1.03f, seconds: 1.3f));
     }
 
     public void Show(Manager? manager)

@@ -5,7 +5,7 @@ public sealed partial class PopupFloorLevelUp
     const float RowWidth = 760, RowStep = 78, ModeStep = 114;
     const int RoomRows = 2;
 
-    static readonly string[] RowIcons = [Icons.Gold, Icons.Clock, "Sprite/Room/gold_full", "Sprite/Icon/icon_guest"];
+    static readonly string[] RowIcons = [Icons.Gold, Icons.Clock, "Sprite/Room/gold_full", Icons.Guest];
 
     public readonly StatRow[] list = [.. RowIcons.Select((icon, row) => new StatRow(icon, Text("LevelUpList", row)))];
     public readonly TextButton buttonLevelUp = Theme.Button(Tone.Gold, null, null, 440, 124, Icons.Gold).WithPrice();

@@ -12,7 +12,7 @@ public sealed partial class Room
     public readonly ManagerPost cleanManager = new ManagerPost().At(-462, 50);
     public readonly ManagerPost csManager = new ManagerPost(holdsTablet: true).At(466, 150);
     public readonly TextButton buttonOpenDisable =
-        Theme.Button(Tone.Grey, Text("OpenCondition_0"), null, 600, 140, Icons.Lock).WithDetail().At(0, MiddleY).Hidden();
+        Theme.IdleButton(Text("OpenCondition_0"), 600, 140, Icons.Lock).WithDetail().At(0, MiddleY).Hidden();
 
     public readonly TextButton buttonClean =
         Theme.Button(Tone.Mint, Text("Clean"), null, 300, 110, StaffLooks.KindIcon(ManagerType.Clean))
@@ -38,7 +38,6 @@ public sealed partial class Room
         (buttonOpen.Caption.Text, buttonOpen.OnClick) = (Text("Mission_6"), ClickOpen);
         (buttonClean.OnClick, buttonCleanBack.OnClick) = (ClickClean, ClickCleanBack);
         (cleanManager.OnClick, csManager.OnClick) = (ClickCleanManager, ClickCsManager);
-        buttonOpenDisable.Interactable = false;
 
         cleanDust.Tween().FadeTo(1, Dice.Float(2, 3)).Loop(backAndForth: true);
         Sweep(Sweep(cleanEffectIng.Tween(), thenFacing: -1), thenFacing: 1).Loop();

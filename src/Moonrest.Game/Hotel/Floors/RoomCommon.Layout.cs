@@ -35,7 +35,7 @@ public abstract partial class RoomCommon
         this.Docked(Anchor.Bottom).Sized(Screen.CanvasWidth, TowerLayout.FloorHeight).Add(
             ground.With(
                 interior.With(roomImage, lamps, wallImage, aniElevator, door),
-                open, managerBoosting, roomName.With(textName), buttons, openEffect),
+                open, managerBoosting, roomName.Around(textName, padding: 48), buttons, openEffect),
             textRankUp);
         buttons.buttonLevel.OnClick = ClickLevelUp;
         buttons.buttonFloorInfo.OnClick = ClickFloorInfo;

@@ -9,8 +9,6 @@ public abstract partial class RoomCommon : Node
     /// <summary>The kind of facility or of guest room, each counted from 0.</summary>
     public int type;
 
-    const float NamePadding = 48;
-
     protected Floor Record => Data.floorData.listFloor[index];
 
     protected bool HasStaffPosts => Record.IsOpen && Data.gameData.HasStaffPosts;
@@ -82,9 +80,6 @@ public abstract partial class RoomCommon : Node
 
     void ClickFloorInfo() => Popups.ShowPopup(PopupType.FloorLevelUp, bBg: true, index0: index);
 
-    void RefreshName()
-    {
+    void RefreshName() =>
         textName.Text = $"{FloorLooks.Number(index)} <size=28><color=#d5d5d5>{FloorLooks.FullName(Record.type)}</color></size>";
-        roomName.Width = textName.PreferredWidth + NamePadding;
-    }
 }

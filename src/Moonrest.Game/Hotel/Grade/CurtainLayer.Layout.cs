@@ -15,7 +15,7 @@ public sealed partial class CurtainLayer
     public CurtainLayer()
     {
         buttonOK = new ButtonOk(OpenCurtain).InButtonRow().Hidden();
-        image.Add(new Box(Palette.Ink.WithAlpha(0.85f), 24).Sized(736, 64).Docked(Anchor.Bottom).At(0, 12).With(textOpened));
+        image.Add(Theme.Plate(736, 64).Docked(Anchor.Bottom).At(0, 12).With(textOpened));
         popup.Add(
             aniEffect, textTitle, textGrade, image,
             Theme.Body(Text("UpgradePopup", 3), width: 780, height: 60).At(0, -250),

@@ -6,8 +6,8 @@ public sealed partial class Repair
     const float ShortestPanel = 1290, TallestPanel = 1560, ContentWidth = 960, RowHeight = 70;
 
     public readonly TextButton buttonList;
-    public readonly TextButton buttonDisable = IdleButton(Text("RepairUpgrade"), Icons.Lock);
-    public readonly TextButton buttonListOk = IdleButton(Text("RepairGradeOK"), Icons.Trophy);
+    public readonly TextButton buttonDisable = Theme.IdleButton(Text("RepairUpgrade"), width: 520, height: 120, Icons.Lock);
+    public readonly TextButton buttonListOk = Theme.IdleButton(Text("RepairGradeOK"), width: 520, height: 120, Icons.Trophy);
     public readonly AdButton buttonMaterialAD;
 
     /// <summary>The stops of grades 1 to 7.</summary>
@@ -21,7 +21,7 @@ public sealed partial class Repair
     readonly Label textListTop = Theme.Caption(width: 600, size: 42).Aligned(Anchor.Left).At(-440, 0);
     readonly Label textMaterialNum = Theme.Caption(width: 130, size: 38).Colored(Palette.Gold).At(-400, -38);
     readonly Node content = Theme.Well(ContentWidth, 4 * RowHeight + 20);
-    readonly Node nextGrade = new Box(Palette.Ink.WithAlpha(0.85f), 24).Sized(ContentWidth - 24, 72);
+    readonly Node nextGrade = Theme.Plate(ContentWidth - 24, 72);
 
     public Repair()
     {
@@ -42,13 +42,10 @@ public sealed partial class Repair
             Section(Track(), 160), Section(imageList, IsComplete ? 586 : 436), Section(content, 772),
             Section(new Node().With(buttonList, buttonDisable, buttonListOk), 1002), Section(MaterialPanel(), 1164));
         var top = new Picture("Sprite/Repair/header").Docked(Anchor.Bottom).At(0, BottomMenuY + height - 16);
-        this.Stretched().Blocking().Add(new Box(Palette.Night).Stretched(), top, main);
+        this.Stretched().Blocking().Add(Theme.Night(), top, main);
 
         Node Section(Node section, float depth) => section.Anchored(Anchor.Top).At(0, -depth * height / ShortestPanel);
     }
-
-    static TextButton IdleButton(string caption, string icon) =>
-        Theme.Button(Tone.Grey, caption, null, width: 520, height: 120, icon).Set(button => button.Interactable = false);
 
     Node Track()
     {

@@ -24,8 +24,7 @@ public sealed class LobbyPost : Node
             .Sized(120, 190).Pivoted(Anchor.Bottom);
         hand.Active = holdsTablet;
 
-        var breath = new Node().With(imageManager.With(hand), emptyManager);
-        breath.Tween().ScaleTo(new Vector2(0.99f, 1.025f), 1.2f + 0.13f * (int)type, Ease.InOutSine).Loop(backAndForth: true);
+        var breath = new Node().With(imageManager.With(hand), emptyManager).Breathe(1.025f, seconds: 1.2f + 0.13f * (int)type);
         if (type != ManagerType.Front)
             Add(new Picture("Sprite/Front/post").At(0, 8));
         this.Hidden().Add(breath, buttonManager, openEffect);

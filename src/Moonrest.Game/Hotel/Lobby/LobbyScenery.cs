@@ -36,19 +36,14 @@ sealed class LobbyScenery : Node
     static Node Light(Lamp[] lamps) => new Node().With([.. lamps.Select(Glow)]);
 
     // Every light has a rhythm of its own, so that no two flicker in step.
-    static Picture Glow(Lamp lamp, int order)
-    {
-        var glow = new Picture("Sprite/Front/glow").At(lamp.X, lamp.Y).Scaled(lamp.Size).Faded(0.3f);
-        glow.Tween().FadeTo(0.7f, 1.1f + 0.27f * order, Ease.InOutSine).Loop(backAndForth: true);
-        return glow;
-    }
+    static Picture Glow(Lamp lamp, int order) =>
+        new Picture("Sprite/Front/glow").At(lamp.X, lamp.Y).Scaled(lamp.Size).Flicker(0.3f, 0.7f, 1.1f + 0.27f * order);
 
     static Picture Firefly(Vector2 home, int order)
     {
-        var fly = Theme.Icon("Sprite/Effect/glow", 30).Colored(Palette.Lamp).At(home).Faded(0.1f);
+        var fly = Theme.Glow(30, Palette.Lamp).At(home).Flicker(0.1f, 1, 1.7f - 0.15f * order);
         fly.Tween().MoveXTo(home.X + (order % 2 == 0 ? 90 : -90), 5 + 0.7f * order, Ease.InOutSine).Loop(backAndForth: true);
         fly.Tween().MoveYTo(home.Y + 45, 1.8f + 0.3f * order, Ease.InOutSine).Loop(backAndForth: true);
-        fly.Tween().FadeTo(1, 1.7f - 0.15f * order, Ease.InOutSine).Loop(backAndForth: true);
         return fly;
     }
 

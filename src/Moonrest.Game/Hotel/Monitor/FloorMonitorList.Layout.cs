@@ -31,10 +31,10 @@ public sealed partial class FloorMonitorList
         ];
         gameObjectFront.Add(
             Strip(-HalfX, "Sprite/Bubble/check_in", Track(gaugeFront)), Strip(HalfX, "Sprite/Bubble/up", Track(gaugeElevator)));
-        gameObjectPublic.Add(Strip(-HalfX, "Sprite/Icon/icon_guest", textGhostNum), Strip(HalfX, Icons.Gold, textGold));
+        gameObjectPublic.Add(Strip(-HalfX, Icons.Guest, textGhostNum), Strip(HalfX, Icons.Gold, textGold));
         gameObjectRoom.Add(roomGhost, roomClean, gaugeTime);
         buttonList = new ButtonClick(ClickButton, bSmall: true).Sized(330, 230).Showing(
-            image, new Box(Palette.Ink.WithAlpha(0.85f), 18).Sized(314, 46).At(0, 84).With(textFloor), textLock,
+            image, Theme.Plate(314, 46, cornerRadius: 18).At(0, 84).With(textFloor), textLock,
             gameObjectFront, gameObjectPublic, gameObjectRoom).Showing(alarm);
         this.Sized(330, 230).Docked(Anchor.Top).Add(buttonList);
     }

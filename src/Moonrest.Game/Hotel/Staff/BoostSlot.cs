@@ -12,8 +12,7 @@ public sealed class BoostSlot : Node
 
     public BoostSlot(Action boost, Action hurry)
     {
-        var waitTag = Theme.Pill(0, 34).At(0, -40).With(textWait);
-        textWait.TextSet += () => waitTag.Width = textWait.PreferredWidth + 20;
+        var waitTag = Theme.Pill(0, 34).At(0, -40).Around(textWait, padding: 20);
         buttonBoosting = StaffLooks.BoostButton(boost).Hidden();
         buttonDisable = new ButtonClick(hurry, bSmall: true).Sized(120, 110).Pivoted(Anchor.Right).Hidden().Showing(
             Theme.Icon("Sprite/Ui/disc", 80).Colored(Palette.Muted).At(0, 8),

@@ -4,7 +4,7 @@ public sealed partial class ManagerList
 {
     public const float RowWidth = 916, RowHeight = 264;
 
-    const float PortraitX = -338, LineX = 70, LineWidth = 440, PillY = 90;
+    const float PortraitX = -338, LineX = 70, LineWidth = 440, PillY = 90, StatusPadding = 30;
 
     public readonly ButtonClick buttonClose, buttonBoost;
     public readonly Button buttonList;
@@ -21,10 +21,9 @@ public sealed partial class ManagerList
         buttonList = new Button(() => Hub.popupManagement.ClickList(this)).Stretched();
         buttonClose = Theme.PictureButton("Sprite/Ui/close", ClickClose).Sized(130, 130).Scaled(0.72f).At(418, PillY).Hidden();
         buttonBoost = StaffLooks.BoostButton(ClickBoost).At(380, comment.Y);
-        statusGray.Width = textGray.PreferredWidth + 30;
         this.Sized(RowWidth, RowHeight).Add(
-            Theme.Card(RowWidth, RowHeight), buttonList, comment, statusGray.With(textGray), statusOrange.With(textOrange),
-            buttonClose, buttonBoost);
+            Theme.Card(RowWidth, RowHeight), buttonList, comment,
+            statusGray.Around(textGray, StatusPadding), statusOrange.Around(textOrange, StatusPadding), buttonClose, buttonBoost);
         InitImage();
         InitText();
     }

@@ -23,7 +23,6 @@ public sealed partial class ManagerList : Node
                     Text("ManagerAssignOn", 1).Fill(Data.GetOrdinalNumber(manager.workingFloor + 1)),
                 _ => Text("ManagerAssignOn", 0),
             };
-            statusOrange.Width = textOrange.PreferredWidth + 30;
         }
         CheckBoosting();
     }

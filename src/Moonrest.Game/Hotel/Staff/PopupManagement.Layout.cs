@@ -36,7 +36,7 @@ public sealed partial class PopupManagement
         buttonBuy10 = BatchButton(Batch).At(111, 0);
         buttonOn = RowButton(Tone.Mint, "ManagerOn", SetManagerOn);
         buttonOff = RowButton(Tone.Berry, "ManagerOff", SetManagerOff);
-        buttonDisable = RowButton(Tone.Grey, "ManagerOn", null).Set(button => button.Interactable = false);
+        buttonDisable = Theme.IdleButton(Text("ManagerOn"), ButtonWidth, 120).Anchored(Anchor.Bottom).At(buttonOn.Position);
 
         advertCard = new AdButton(ClickAD, () => Data.gameData.strManagerADTime, ADTimeText, width: 330, height: 110)
         {
@@ -45,7 +45,8 @@ public sealed partial class PopupManagement
         buttonBoost = Theme.Button(Tone.Violet, Text("BoostAll"), ClickBoostAll, width: 280, height: 96, StaffLooks.Boost)
             .Anchored(Anchor.Bottom).At(304, ToolRowY).Hidden();
         buttonCard = new ButtonClick(ClickButtonCard, bSmall: true).Sized(240, 100).Showing(Theme.Icon(Icons.Help, 50).At(82, 0));
-        buttonBubble = HelpBubble();
+        buttonBubble = new HelpBubble(ClickButtonCard).Explain("HelpCard").WithTailAt(216)
+            .Docked(Anchor.BottomLeft).At(50, ToolRowY + 62).Hidden();
 
         info.Add(Theme.Rays(620).Faded(0.3f).At(0, 170), Theme.Icon(StaffLooks.Circle(2), 400).At(0, 170), imageInfo, iconInfo);
         Panel.At(0, -50).Add(
@@ -61,7 +62,7 @@ public sealed partial class PopupManagement
 
     static string ADTimeText(int minutes, int seconds) => Text("ManagerBuyADTime").Fill(minutes, seconds);
 
-    static TextButton RowButton(Tone tone, string caption, Action? onClick, string? icon = null) =>
+    static TextButton RowButton(Tone tone, string caption, Action onClick, string? icon = null) =>
         Theme.Button(tone, Text(caption), onClick, ButtonWidth, 120, icon).Anchored(Anchor.Bottom).At(ButtonX, ButtonRowY);
 
     TextButton BatchButton(int num) =>
@@ -71,13 +72,4 @@ public sealed partial class PopupManagement
     TabBar KindTabs(int top, int count) => new TabBar(
         [.. Enumerable.Range(0, count).Select(type => StaffLooks.KindName(KindOf(top, type)))],
         type => ClickButtonType(top, type, false), InnerWidth, height: 84).At(0, 578);
-
-    Button HelpBubble()
-    {
-        var textBubble0 = Theme.InkText(Text("HelpCard", 0)).At(0, 24);
-        var textBubble1 = Theme.InkText(Text("HelpCard", 1)).At(0, -22);
-        var width = Math.Max(textBubble0.PreferredWidth, textBubble1.PreferredWidth) + 70;
-        return new Button(ClickButtonCard).Sized(width, 146).Docked(Anchor.BottomLeft).At(50, ToolRowY + 62).Hidden()
-            .With(Theme.Balloon(width, 146, tailX: 216 - width / 2), textBubble0, textBubble1);
-    }
 }

@@ -20,7 +20,7 @@ public static class StaffLooks
         Text("ManagerFunction", (int)manager.type).Fill(Math.Round(manager.stats, 2));
 
     public static ButtonClick BoostButton(Action onClick) => new ButtonClick(onClick, bSmall: true).Sized(110, 110).Showing(
-        Theme.Icon("Sprite/Effect/glow", 150).Colored(Palette.Lamp),
+        Theme.Glow(150, Palette.Lamp),
         Theme.Icon("Sprite/Ui/disc", 92),
         Theme.Icon(Boost, 58).At(0, 2).Pulse(1.15f));
 }

@@ -48,7 +48,7 @@ public sealed partial class Cook
         top.Add(orderWaitBubble.With(textOrderWait));
         main.Add(new Picture("Sprite/Kitchen/table").Docked(Anchor.Top), OrderRail(), orderContent);
         main.With(listDish).Add(trash, trashArea, buttonCook, timeBox, buttonAD, aniEffect);
-        this.Stretched().Blocking().Add(new Box(Palette.Night).Stretched(), top, main);
+        this.Stretched().Blocking().Add(Theme.Night(), top, main);
     }
 
     Label textMax => buttonCook.Caption;

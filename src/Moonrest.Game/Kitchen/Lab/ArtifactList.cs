@@ -13,7 +13,7 @@ public sealed class ArtifactList : Node
     readonly Picture lockBox = Theme.Tile(0, 0).Stretched(), onBox = Theme.Card(0, 0).Stretched();
     readonly Label textName = Theme.Caption(width: 236, size: 32);
     readonly RankBadge rank = new RankBadge().At(-122, 0);
-    readonly Picture glow = Theme.Icon("Sprite/Effect/glow", 280).Colored(Palette.Lamp).Faded(0.45f).Pulse(1.1f, 1.5f, 1.5f);
+    readonly Picture glow = Theme.Glow(280, Palette.Lamp).Faded(0.45f).Pulse(1.1f, 1.5f, 1.5f);
     readonly Picture padlock = Theme.Icon(Icons.Lock, 96);
     readonly Picture image;
     readonly Rig ani = new("Animation/item_making", loop: "making");

@@ -12,14 +12,11 @@ public sealed partial class Creative
     /// <summary>Coins, bells and reds.</summary>
     public readonly Button[] buttonCounters;
 
-    public readonly Button buttonBubble;
+    public readonly HelpBubble buttonBubble;
 
     readonly Counter[] counters =
         [.. new[] { Icons.Coin, Icons.Bell, Icons.Red }.Select(icon => new Counter(icon, 200, trailing: 16))];
     readonly Node bubble = new Node().Anchored(Anchor.Top).Hidden();
-    readonly Picture balloon = Theme.Balloon(0, 0).Stretched();
-    readonly Label textBubble0 = Theme.InkText(size: 40).Colored(Palette.Berry).At(0, 32);
-    readonly Label textBubble1 = Theme.InkText(size: 30).At(0, -28);
 
     public Creative()
     {
@@ -27,7 +24,7 @@ public sealed partial class Creative
             .Anchored(Anchor.Bottom).Sized(220, 90).At((i - 1) * CounterSpacing, 30).Showing(counter))];
 
         // The balloon hangs up and to the left of its place, so that its tail meets the counter.
-        buttonBubble = new Button(HideBubble).At(-140, 130).With(balloon, textBubble0, textBubble1);
+        buttonBubble = new HelpBubble(HideBubble, headed: true).At(-140, 130);
 
         var top = new Node().Docked(Anchor.Top).Sized(1080, TOP_Y).At(0, -(Data.safeAreaTopY + TOP_MENU_Y))
             .With(new Picture("Sprite/Lab/wall").Docked(Anchor.Bottom), Keeper(0, x: -330), Keeper(1, x: 340))
@@ -35,7 +32,7 @@ public sealed partial class Creative
         var scroll = new ScrollView()
             .Stretched(top: Data.safeAreaTopY + TOP_Y + TOP_MENU_Y, bottom: Layout.BottomInset + BOTTOM_MENU_Y);
         scroll.Content.With(listArtifact).Height = ArtifactData.Items / Columns * LIST_HEIGHT + 40;
-        this.Stretched().Blocking().Add(new Box(Palette.Night).Stretched(), scroll, top, bubble.With(buttonBubble));
+        this.Stretched().Blocking().Add(Theme.Night(), scroll, top, bubble.With(buttonBubble));
     }
 
     public static string KeeperSprite(int keeper) => $"Sprite/Lab/keeper_{keeper}";

@@ -38,8 +38,7 @@ public sealed partial class Creative : Node, IUpdatable
             return;
         }
         nLastBubbleIndex = index;
-        (textBubble0.Text, textBubble1.Text) = (Text(HelpKeys[index], 0), Text(HelpKeys[index], 1));
-        buttonBubble.Size = new(Math.Max(textBubble0.PreferredWidth, textBubble1.PreferredWidth) + 70, 178);
+        buttonBubble.Explain(HelpKeys[index]);
         bubble.At(index * CounterSpacing - 100, -500 - (Data.safeAreaTopY + TOP_MENU_Y)).Active = true;
     }
 

@@ -38,6 +38,6 @@ public sealed partial class CreativeResult
             black1.With(Theme.Note(Text("ItemInfo", 0), width: 860).At(0, 46), textStat),
             buttonOk,
             buttonCancel.With(textCancelInfo));
-        this.Stretched().Blocking().Add(new Box(Palette.Night).Stretched(), top, BG);
+        this.Stretched().Blocking().Add(Theme.Night(), top, BG);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class ItemUpgrade
     {
         title.Width = Math.Max(NarrowestTitle, textTitle.PreferredWidth + TitlePadding);
         this.Stretched().Blocking().Add(
-            new Box(Palette.Night).Stretched(),
+            Theme.Night(),
             new Picture("Sprite/Lab/backdrop"),
             effectAni,
             image,

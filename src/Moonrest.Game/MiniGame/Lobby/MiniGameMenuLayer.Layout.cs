@@ -15,7 +15,7 @@ public sealed partial class MiniGameMenuLayer
         new Picture("Sprite/Zombie/stone_small").Anchored(Anchor.Bottom).At(0, Layout.BottomInset + 125);
 
     /// <summary>Lifts as the lobby appears, so that the second half of a double click cannot spend a play.</summary>
-    readonly Box veil = new Box(Palette.Night).Stretched().Blocking();
+    readonly Box veil = Theme.Night().Blocking();
 
     public MiniGameMenuLayer(MiniGameManager game)
     {

@@ -20,7 +20,7 @@ public sealed partial class MiniGameMainLayer
     public readonly Rig aniClock = new Rig("Animation/zombie_clock").At(-410, -240);
 
     readonly Picture imageClock = new Picture("Sprite/Zombie/clock").At(-410, -240);
-    readonly Picture imageComboBack = Theme.Icon("Sprite/Effect/glow", 700).Colored(Palette.Gold).At(365, 1020);
+    readonly Picture imageComboBack = Theme.Glow(700, Palette.Gold).At(365, 1020);
     readonly Box imageWrongBack = new Box(Palette.Berry.WithAlpha(0.4f)).Stretched();
     readonly Rig zombieEffect = Theme.Effect("Animation/zombie_hit");
 

@@ -24,7 +24,7 @@ public sealed partial class MiniGameResult
         buttonMain1 = Theme.Button(Tone.Berry, Text("QuitGame"), ClickMain, width: 400).At(0, 125);
         buttonScore = Theme.Button(Tone.Violet, Text("MiniGameHighScore"), ClickScore, width: 400, height: 100, Icons.Trophy);
         this.Stretched().Blocking().Hidden().Add(
-            new Box(Palette.Night).Stretched(), new Picture("Sprite/Zombie/lobby").Colored(Palette.Muted).Docked(Anchor.Bottom),
+            Theme.Night(), new Picture("Sprite/Zombie/lobby").Colored(Palette.Muted).Docked(Anchor.Bottom),
             Theme.Panel(900, 1010).At(0, 25), skeletonStar,
             Theme.Caption(Text("MiniGameScore"), width: 400, size: 44).At(0, 375), textTotalScore, imageNew,
             Theme.Well(780, 350).At(0, -50),

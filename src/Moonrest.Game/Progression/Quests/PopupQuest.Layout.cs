@@ -20,7 +20,7 @@ public sealed partial class PopupQuest
     readonly Picture alarmImage = new Picture().Scaled(0.6f);
     readonly Counter stamps = new Counter(Icons.Stamp, trailing: 16).At(-300, HeadingY);
     readonly TimePill time = new TimePill(padding: 84).Pivoted(Anchor.Right).At(416, HeadingY);
-    readonly Picture rewardIcon = Theme.Icon("Sprite/Item/item_9", 160);
+    readonly Picture rewardIcon = Theme.Icon(Creative.ItemSprite(PopupItemInfo.Prize), 160);
     readonly Label textAddNum = Theme.Caption(width: 170, size: 40).Colored(Palette.Gold).At(0, -56);
     readonly Picture rewardAdd = Theme.Icon(Icons.Stamp, 140);
     readonly Label textReward = Theme.Note(width: 480, height: 80).Aligned(Anchor.Left).At(-190, 36);

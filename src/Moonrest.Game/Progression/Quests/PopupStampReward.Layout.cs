@@ -19,7 +19,7 @@ public sealed partial class PopupStampReward
             Theme.Body(Text("StampRewardMenu", 0), width: 700, height: 50).At(0, 365),
             new Rig("Animation/stamp", loop: "turn").Scaled(0.6f).At(-90, 250), textStamp,
             Theme.Body(Text("StampRewardMenu", 1), width: 700, height: 50).At(0, 115),
-            Theme.Icon("Sprite/Item/item_9", 180).At(-285, -280),
+            Theme.Icon(Creative.ItemSprite(PopupItemInfo.Prize), 180).At(-285, -280),
             Theme.Note(Text("StampRewardHelp"), width: 550, height: 190).Aligned(Anchor.Left).At(-175, -280),
             line, buttonReward, buttonOK);
         foreach (var (i, share) in Shares.Index())

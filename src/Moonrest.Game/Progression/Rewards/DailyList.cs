@@ -8,7 +8,7 @@ public sealed class DailyList : ButtonClick
     const float Side = 156;
 
     readonly Picture stateToday = Theme.Tile(Side, Side, selected: true).With(Theme.Rays(170));
-    readonly Box stateAccept = new Box(Palette.Ink.WithAlpha(0.6f), 24).Sized(Side, Side).With(Theme.Icon(Icons.Check, 88));
+    readonly Box stateAccept = Theme.Ticked(Side, Side, tickSize: 88);
     readonly Label textNumber = Theme.Caption(size: 28).Aligned(Anchor.Left).At(-62, 52);
 
     public DailyList(int day, RewardKind kind, int amount, Action claim) : base(claim, bSmall: true)

@@ -36,7 +36,7 @@ public sealed partial class PopupLevelUp
         LevelUpLine.CookRefill or LevelUpLine.KitchenGrows => Icons.Of(Page.Kitchen),
         LevelUpLine.MiniGameRefill => $"Sprite/Mission/{(int)MissionType.ZombiePlay}",
         LevelUpLine.NewItem => Icons.Of(Page.Lab),
-        LevelUpLine.NewGuest => "Sprite/Icon/icon_guest",
+        LevelUpLine.NewGuest => Icons.Guest,
         _ => Icons.Of(line.Gift()!.Value.Kind),
     };
 }

@@ -12,14 +12,12 @@ public sealed partial class PopupVisitReward
     readonly TimePill imageTime = new TimePill().At(0, -205);
     readonly Node[] imagePurple = PerDay(_ => Theme.Tile(BoxWidth, BoxHeight, selected: true));
 
-    readonly Node[] imageGray =
-        PerDay(_ => new Box(Palette.Ink.WithAlpha(0.6f), 24).Sized(BoxWidth, BoxHeight).With(Theme.Icon(Icons.Check, 76)));
+    readonly Node[] imageGray = PerDay(_ => Theme.Ticked(BoxWidth, BoxHeight, tickSize: 76));
 
     public PopupVisitReward() : base(PopupType.VisitReward, title: "VisitTitle_0", size: (970, 1220))
     {
         buttonReward = Theme.Button(Tone.Mint, Text("TodayReward"), ClickReward, width: 500).InButtonRow();
-        buttonDisable = Theme.Button(Tone.Grey, Text("TodayReward"), null, width: 500).InButtonRow();
-        buttonDisable.Interactable = false;
+        buttonDisable = Theme.IdleButton(Text("TodayReward"), width: 500).InButtonRow();
         buttonAD = Theme.Button(Tone.Violet, Text("VisitAD"), ClickAD, width: 500, icon: Icons.Advert).InButtonRow();
         Panel.Add(Theme.Well(870, 388).At(0, 276), Theme.Rays(380).At(0, 300), Theme.Well(870, 140).At(0, -335));
         Panel.With(PerDay(DayBox)).Add(

@@ -15,7 +15,7 @@ public abstract class ShopCell : Node
         buttonBuy = button.At(0, -144);
         this.Sized(width, CardHeight).Add(
             Theme.Card(width, CardHeight),
-            Theme.Icon("Sprite/Effect/glow", 300).Colored(Shadows[shadow]).At(0, 54),
+            Theme.Glow(300, Shadows[shadow]).At(0, 54),
             new Picture($"Sprite/Shop/{picture}").Scaled(0.86f).At(0, 54),
             Theme.Caption(name, width - 50).Colored(Palette.Cream).At(0, 168),
             Theme.Heading($"x{amount}", width - 50, size: 46).Colored(Palette.Gold).At(0, -66),

@@ -59,13 +59,13 @@ public sealed partial class TopMenuLayer
     Label textGem => gems.Value;
 
     static Picture[] StarRow(string color) =>
-        [.. Enumerable.Range(0, 5).Select(i => Theme.Icon($"Sprite/Star/star_{color}", 36).At(-232 + 36 * i, -56))];
+        [.. Enumerable.Range(0, Grades.Stars).Select(i => Theme.Icon($"Sprite/Star/star_{color}", 36).At(-232 + 36 * i, -56))];
 
     static ButtonClick Shortcut(string picture, string caption, Action onClick)
     {
         var label = Theme.Caption(Text(caption), width: 150, size: 28);
         return Theme.PictureButton("Sprite/Ui/disc", onClick).Showing(
-            Theme.Icon($"Sprite/Menu/{picture}", 84).At(0, 6), Theme.Pill(label.PreferredWidth + 20, 36).At(0, -52).With(label));
+            Theme.Icon($"Sprite/Menu/{picture}", 84).At(0, 6), Theme.Pill(0, 36).At(0, -52).Around(label, padding: 20));
     }
 
     ButtonClick ShopButton(Counter counter) =>

@@ -20,6 +20,20 @@ public static class Motions
             return node;
         }
 
+        /// <summary>Fades between two alphas for ever, taking <paramref name="seconds"/> each way.</summary>
+        public T Flicker(float dim, float bright, float seconds)
+        {
+            node.Faded(dim).Tween().FadeTo(bright, seconds, Ease.InOutSine).Loop(backAndForth: true);
+            return node;
+        }
+
+        /// <summary>Stretches a standing figure by a hair and back, for ever.</summary>
+        public T Breathe(float stretch, float seconds)
+        {
+            node.Tween().ScaleTo(new Vector2(0.99f, stretch), seconds, Ease.InOutSine).Loop(backAndForth: true);
+            return node;
+        }
+
         public T Spin(float secondsPerTurn = 12)
         {
             node.Tween().RotateTo(-360, secondsPerTurn, Ease.Linear).Loop();

@@ -47,6 +47,17 @@ public static class Theme
     /// <summary>A dark capsule behind a number or a time.</summary>
     public static Box Pill(float width, float height) => new Box(Palette.Ink, height).Sized(width, height);
 
+    /// <summary>A dark strip that carries words across a picture.</summary>
+    public static Box Plate(float width, float height, float cornerRadius = 24) =>
+        new Box(Palette.Ink.WithAlpha(0.85f), cornerRadius).Sized(width, height);
+
+    /// <summary>Lies over a cell whose reward has been taken.</summary>
+    public static Box Ticked(float width, float height, float tickSize) =>
+        new Box(Palette.Ink.WithAlpha(0.6f), 24).Sized(width, height).With(Icon(Icons.Check, tickSize));
+
+    /// <summary>The dark behind a whole screen.</summary>
+    public static Box Night() => new Box(Palette.Night).Stretched();
+
     /// <summary>A speech balloon with its tail at the bottom.</summary>
     public static Picture Balloon(float width, float height, float tailX = 0) =>
         Sliced("balloon", width, height).With(new Picture("Sprite/Ui/balloon_tail").Anchored(Anchor.Bottom).At(tailX, -7));
@@ -59,6 +70,9 @@ public static class Theme
 
     public static Picture NewMark() => Sign(Text("NewMark"), 124, 64);
 
+    /// <summary>A soft, round light.</summary>
+    public static Picture Glow(float size, Color color) => Icon("Sprite/Effect/glow", size).Colored(color);
+
     /// <summary>A turning, pulsing light behind something to collect.</summary>
     public static Picture Rays(float size) => new Picture("Sprite/Effect/rays").Sized(size, size).Spin().Pulse(1.1f, 0.6f, 0.3f);
 
@@ -68,6 +82,10 @@ public static class Theme
     public static TextButton Button(
         Tone tone, string? caption, Action? onClick, float width = 340, float height = 110, string? icon = null) =>
         new(tone, caption, onClick, new(width, height), icon);
+
+    /// <summary>Stands, grey and idle, in the place of a button that cannot be used yet.</summary>
+    public static TextButton IdleButton(string? caption, float width, float height = 110, string? icon = null) =>
+        Button(Tone.Grey, caption, null, width, height, icon).Set(button => button.Interactable = false);
 
     /// <summary>A picture that is a button.</summary>
     public static ButtonClick PictureButton(Sprite? sprite, Action? onClick = null) =>
@@ -85,6 +103,16 @@ public static class Theme
         Tone.Gold => (Palette.GoldInk, default),
         _ => (Color.White, Palette.Ink),
     };
+
+    /// <summary>Puts the label on the backing, and keeps the backing that much wider than its text.</summary>
+    public static T Around<T>(this T backing, Label label, float padding) where T : Node
+    {
+        label.TextSet += Fit;
+        Fit();
+        return backing.With(label);
+
+        void Fit() => backing.Width = label.PreferredWidth + padding;
+    }
 
     internal static string SpriteOf(string widget, Tone tone) => $"Sprite/Ui/{widget}_{tone}";
 

@@ -13,7 +13,7 @@ public sealed class TitleManager : Node
     {
         var logo = new Picture(Data.gameData.language == Language.Korean ? "Sprite/Title/logo_ko" : "Sprite/Title/logo_en");
         this.Stretched().Add(
-            new Box(Palette.Night).Stretched(),
+            Theme.Night(),
             new Picture("Sprite/Title/picture").Docked(Anchor.Bottom),
             logo.Anchored(Anchor.Bottom).At(0, Data.screenHeight * 0.83f),
             loadingBar.With(Theme.Caption(Text("Loading")).At(0, -60)));

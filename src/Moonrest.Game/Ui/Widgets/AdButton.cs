@@ -18,8 +18,7 @@ public sealed class AdButton : Node
         this.lastWatched = lastWatched;
         this.waitText = waitText ?? ((minutes, seconds) => $"({Text("RepairMaterialTime").Fill(minutes, seconds)})");
         buttonAD = Theme.Button(Tone.Violet, null, onClick, width, height, Icons.Advert);
-        buttonDisable = Theme.Button(Tone.Grey, null, null, width, height, Icons.Advert).WithDetail();
-        buttonDisable.Interactable = false;
+        buttonDisable = Theme.IdleButton(null, width, height, Icons.Advert).WithDetail();
         Add(buttonAD, buttonDisable);
     }
 

@@ -4,21 +4,12 @@ namespace Moonrest.Game;
 public sealed class TimePill : Box
 {
     readonly Label label = Theme.Caption(size: 30).At(20, 0);
-    readonly float padding;
 
     public TimePill(float padding = 90, float height = 54) : base(Palette.Ink.WithAlpha(0.9f), cornerRadius: height)
     {
-        (this.padding, Height) = (padding, height);
-        Add(Theme.Icon(Icons.Clock, 42).Anchored(Anchor.Left).At(28, 1), label);
+        Height = height;
+        this.With(Theme.Icon(Icons.Clock, 42).Anchored(Anchor.Left).At(28, 1)).Around(label, padding);
     }
 
-    public string? Text
-    {
-        get => label.Text;
-        set
-        {
-            label.Text = value;
-            Width = label.PreferredWidth + padding;
-        }
-    }
+    public string? Text { get => label.Text; set => label.Text = value; }
 }
