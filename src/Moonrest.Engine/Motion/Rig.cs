@@ -86,7 +86,8 @@ public sealed class Rig : Node, IUpdatable
             if (parts[i].Sprite is not { } sprite || alpha <= 0 || transform.GetDeterminant() == 0)
                 continue;
             (painter.Transform, painter.Alpha) = (transform * rigTransform, alpha * rigAlpha);
-            painter.Zoom = rigZoom * Math.Max(float.Hypot(transform.M11, transform.M12), float.Hypot(transform.M21, transform.M22));
+            var stretch = Math.Max(float.Hypot(transform.M11, transform.M12), float.Hypot(transform.M21, transform.M22));
+            painter.Zoom = rigZoom * stretch;
             var area = new Rect(-parts[i].Pivot * sprite.Size, (Vector2.One - parts[i].Pivot) * sprite.Size);
             painter.DrawSprite(sprite, area, parts[i].Tint, Rect.Unit);
         }

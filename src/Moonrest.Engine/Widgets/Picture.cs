@@ -24,6 +24,8 @@ public class Picture : Graphic
 
     public FillDirection FillDirection { get; set; }
 
+    Vector2 FilledShare => FillDirection == FillDirection.Up ? new(1, Fill) : new(Fill, 1);
+
     internal override void Draw(Painter painter)
     {
         var area = LocalRect;
@@ -32,6 +34,6 @@ public class Picture : Graphic
         if (FillDirection == FillDirection.Clockwise && Fill < 1)
             painter.DrawSpriteSector(Sprite, area, Color, Fill);
         else
-            painter.DrawSprite(Sprite, area, Color, new(Vector2.Zero, FillDirection == FillDirection.Up ? new(1, Fill) : new(Fill, 1)));
+            painter.DrawSprite(Sprite, area, Color, new(Vector2.Zero, FilledShare));
     }
 }

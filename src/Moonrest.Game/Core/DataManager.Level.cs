@@ -8,7 +8,9 @@ public sealed partial class DataManager
     /// <summary>The bar has filled; the popup waits for the hotel page to be free.</summary>
     public bool bShowLevelUpPopup;
 
-    public int GetNextLevelUpExp() => 18 * gameData.level + 82;
+    const int FirstLevelExp = 100, ExpPerLevel = 18;
+
+    public int GetNextLevelUpExp() => FirstLevelExp + ExpPerLevel * (gameData.level - 1);
 
     public void AddExp(int add)
     {

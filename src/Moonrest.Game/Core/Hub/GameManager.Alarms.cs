@@ -59,12 +59,13 @@ public sealed partial class GameManager
         return false;
     }
 
-    /// <summary>The first offer is free after a day, the last after a week.</summary>
+    /// <summary>One of the free offers has reached its day, and is not taken yet.</summary>
     public bool CheckSuperManagerAlarm()
     {
         var taken = Data.updateAData.getSuperManager;
         var elapsed = TimeStamp.SecondsSince(Data.updateAData.strSuperManagerTime);
-        return (elapsed >= Day && !taken[(int)ManagerType.Front]) || (elapsed >= 7 * Day && !taken[(int)ManagerType.Elevator]);
+        return (elapsed >= PopupSuperManager.FirstFreeDay * Day && !taken[(int)ManagerType.Front])
+            || (elapsed >= PopupSuperManager.LastFreeDay * Day && !taken[(int)ManagerType.Elevator]);
     }
 
     public bool CheckVisitRewardAlarm() =>

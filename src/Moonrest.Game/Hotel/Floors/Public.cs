@@ -23,6 +23,8 @@ public sealed partial class Public : RoomCommon, IUpdatable
         buttonGoldBox.TakesPress = collectGold > 0 || Tutorial.GetEndTutorial();
     }
 
+    public override void ShowManagers() => ShowGoldManager();
+
     public void ShowGoldManager()
     {
         goldManager.Active = HasStaffPosts;

@@ -2,6 +2,8 @@ namespace Moonrest.Game;
 
 public sealed partial class Room
 {
+    public override void ShowManagers() => ShowRoomManager();
+
     public void ShowRoomManager()
     {
         ShowPosts();

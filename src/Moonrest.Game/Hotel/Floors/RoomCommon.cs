@@ -45,6 +45,9 @@ public abstract partial class RoomCommon : Node
         return true;
     }
 
+    /// <summary>Draws the floor's posts, and whoever holds them.</summary>
+    public abstract void ShowManagers();
+
     protected virtual void ClickLevelUp() => ClickFloorLevelUp();
 
     protected static void Beckon(Node button, float scale = 1.1f) => button.Pulse(scale, swell: 0.4f, relax: 0.4f);

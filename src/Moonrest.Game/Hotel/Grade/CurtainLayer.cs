@@ -5,6 +5,9 @@ public sealed partial class CurtainLayer : Node
 {
     const float OpenSeconds = 0.5f, SettleSeconds = 2;
 
+    /// <summary>Its public floor goes under the guest rooms; those of later grades go on top.</summary>
+    const int GradeOfLowerPublic = 2;
+
     static readonly string[] Medals = ["copper_1", "copper_2", "copper_3", "copper_4", "copper_5", "silver", "gold"];
 
     public bool IsClosed { get; private set; }
@@ -55,9 +58,9 @@ public sealed partial class CurtainLayer : Node
     static IEnumerable<Wait> StartUpFloor()
     {
         yield return Wait.Seconds(SettleSeconds);
-        if (Data.gameData.grade == 2)
+        if (Data.gameData.grade == GradeOfLowerPublic)
             Tower.GoFloor(1, bFast: false);
-        else if (Data.gameData.grade is 4 or 6 or 7)
+        else if (Grades.OpensPublicFloor(Data.gameData.grade))
             Tower.GoFloor(Data.floorData.nHaveTotalFloor - 1, bFast: false);
         Data.bResetGame = false;
     }

@@ -5,6 +5,8 @@ public static class Grades
 {
     public const int Stars = 5, Silver = 6, Gold = GameData.TopGrade;
 
+    public static bool OpensPublicFloor(int grade) => grade > 0 && (int.IsEvenInteger(grade) || grade == GameData.TopGrade);
+
     public static string KindOpenedBy(int grade) => Text(int.IsOddInteger(grade) ? "Room" : "Public", (grade + 1) / 2);
 
     public static string FullKindOpenedBy(int grade) =>

@@ -30,6 +30,8 @@ public sealed partial class Ghost
 
     public bool IsBubbleShown => buttonBubble.Active;
 
+    public static string SpriteOf(int kind) => $"Sprite/Ghost/ghost_{kind}";
+
     public void ShowBubble(bool isShow, BubbleType type)
     {
         (stateBubble, buttonBubble.Active) = (isShow ? type : BubbleType.None, isShow);
@@ -63,7 +65,7 @@ public sealed partial class Ghost
     /// <summary>Takes on the look of its kind, and fades in.</summary>
     void Materialise()
     {
-        imageGhost.Sprite = $"Sprite/Ghost/ghost_{index}";
+        imageGhost.Sprite = SpriteOf(index);
         var size = imageGhost.Size * ImageScale;
         ghostH = size.Y;
         imageShadow.Size = new(Math.Min(size.X, WidestShadow), ShadowHeight);

@@ -41,7 +41,7 @@ public sealed partial class FrontManager : Singleton<FrontManager>, IUpdatable
     public IEnumerable<Wait> StartFrontUp()
     {
         var grade = Data.gameData.grade;
-        ShowDeskOf(grade is 2 or 4 or 6 or 7 ? grade - 1 : grade);
+        ShowDeskOf(Grades.OpensPublicFloor(grade) ? grade - 1 : grade);
         yield return Wait.Seconds(0.5f);
         scenery.ShowGrade(grade);
         ShowDeskOf(grade);

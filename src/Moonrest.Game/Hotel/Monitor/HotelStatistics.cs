@@ -14,16 +14,16 @@ public static class HotelStatistics
 
     public static string GetInfoNum(int type) => type switch
     {
-        0 => $"{Data.gameData.grade}",
-        1 => $"{Data.gameData.rebuild}",
+        MonitorLine.Grade => $"{Data.gameData.grade}",
+        MonitorLine.Rebuilds => $"{Data.gameData.rebuild}",
         MonitorLine.Visits => $"{Data.ghostData.totalVisitGhost}",
         MonitorLine.Gold => Data.GetGoldStr(Data.getGold),
-        4 => $"{Data.getGem}",
-        5 => $"{Data.monitorInfoData.countConnect}",
+        MonitorLine.Gems => $"{Data.getGem}",
+        MonitorLine.Launches => $"{Data.monitorInfoData.countConnect}",
         MonitorLine.TotalPlayTime => Hub.GetTimeText(Data.monitorInfoData.totalPlayTime),
         MonitorLine.PlayTime => Hub.GetTimeText(Data.monitorInfoData.playTime),
-        8 => $"{Data.gameData.getStamp}",
-        9 => $"{Data.gameData.getCoin}",
+        MonitorLine.Stamps => $"{Data.gameData.getStamp}",
+        MonitorLine.Coins => $"{Data.gameData.getCoin}",
         < FirstGuests => $"{Data.monitorInfoData.totalInfo[type - FirstCounter]}",
         < FirstGold => $"{Data.ghostData.enterRoom[type - FirstGuests]}",
         _ => Data.GetGoldStr(Data.moneyData.totalGetGold[(int)GetGoldType.PublicCollect0 + type - FirstGold]),

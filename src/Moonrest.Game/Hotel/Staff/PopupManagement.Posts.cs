@@ -44,8 +44,7 @@ public sealed partial class PopupManagement
         Lobby.managerBoosting.RefreshBoosting();
         foreach (var view in Tower.listFloor)
         {
-            (view as Public)?.ShowGoldManager();
-            (view as Room)?.ShowRoomManager();
+            view.ShowManagers();
             view.managerBoosting.RefreshBoosting();
         }
     }

@@ -3,7 +3,9 @@ namespace Moonrest.Game;
 /// <summary>Offers each of the four super managers once in the life of the hotel.</summary>
 public sealed class PopupSuperManager : PopupBasic
 {
-    const int FirstFreeDay = 1, LastFreeDay = 7, ForGems = 0;
+    public const int FirstFreeDay = 1, LastFreeDay = 7;
+
+    const int ForGems = 0;
 
     /// <summary>By front-desk <see cref="ManagerType"/>.</summary>
     public readonly SuperOffer[] Offers;

@@ -20,7 +20,8 @@ public sealed partial class Cook
     public readonly TimePill timeBox = new TimePill(height: 48).Anchored(Anchor.Bottom).At(0, 32).Hidden();
     public readonly Node newFood = Theme.NewMark().At(-95, 0).Bob(90, 100, 0.3f);
 
-    readonly Node top = new Node().Docked(Anchor.Top).Sized(1080, TOP_Y).At(0, -(Data.safeAreaTopY + TOP_MENU_Y));
+    readonly Node top =
+        new Node().Docked(Anchor.Top).Sized(Screen.CanvasWidth, TOP_Y).At(0, -(Data.safeAreaTopY + TOP_MENU_Y));
     readonly Node main = new Node()
         .Stretched(top: Data.safeAreaTopY + TOP_Y + TOP_MENU_Y, bottom: Layout.BottomInset + BOTTOM_MENU_Y);
 
@@ -30,7 +31,7 @@ public sealed partial class Cook
     readonly Rig aniChef = new Rig("Animation/chef", loop: "npc").Anchored(Anchor.Bottom).Scaled(0.95f);
     readonly Rig aniEffect = Theme.Effect("Animation/food_on").Ordered(2);
     readonly Node chefSign = Sign("Chef"), fridgeSign = Sign("Fridge");
-    readonly Node orderContent = new Node().Anchored(Anchor.Top).Sized(1080, 0).At(0, 22).Ordered(2);
+    readonly Node orderContent = new Node().Anchored(Anchor.Top).Sized(Screen.CanvasWidth, 0).At(0, 22).Ordered(2);
     readonly Label textOrderWait = Theme.InkText(width: 250, height: 90, size: 30);
     readonly Picture orderWaitBubble = GameManager.WaveBubble(Theme.Balloon(290, 120, tailX: -100).At(115, 90));
 

@@ -54,7 +54,7 @@ public sealed partial class Cook
 
     void RemoveFood(DishList slot)
     {
-        var aboveTrash = new Vector2(-420, Layout.BottomInset - 0.5f * (Data.screenHeight - 1920) - 340);
+        var aboveTrash = new Vector2(-420, Layout.BottomInset - 0.5f * (Data.screenHeight - DataManager.ReferenceHeight) - 340);
         ShowTopFood(aboveTrash, main, slot.cookIndex, counted: false);
         PutFood(slot, Foods.None);
         Kitchen.bFirstTrash = false;

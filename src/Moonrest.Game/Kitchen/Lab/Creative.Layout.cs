@@ -26,7 +26,7 @@ public sealed partial class Creative
         // The balloon hangs up and to the left of its place, so that its tail meets the counter.
         buttonBubble = new HelpBubble(HideBubble, headed: true).At(-140, 130);
 
-        var top = new Node().Docked(Anchor.Top).Sized(1080, TOP_Y).At(0, -(Data.safeAreaTopY + TOP_MENU_Y))
+        var top = new Node().Docked(Anchor.Top).Sized(Screen.CanvasWidth, TOP_Y).At(0, -(Data.safeAreaTopY + TOP_MENU_Y))
             .With(new Picture("Sprite/Lab/wall").Docked(Anchor.Bottom), Keeper(0, x: -330), Keeper(1, x: 340))
             .With(buttonCounters);
         var scroll = new ScrollView()

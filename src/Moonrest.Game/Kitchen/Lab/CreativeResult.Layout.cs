@@ -27,10 +27,10 @@ public sealed partial class CreativeResult
     {
         buttonOk = new ButtonOk(ClickOK).Anchored(Anchor.Bottom).At(0, ButtonY);
         buttonCancel = Theme.Button(Tone.Gold, null, ClickCancel, icon: Icons.Bell).Anchored(Anchor.Bottom).At(-ButtonX, ButtonY);
-        var top = new Node().Docked(Anchor.Top).Sized(1080, Data.screenHeight * 0.5f - 160).With(
+        var top = new Node().Docked(Anchor.Top).Sized(Screen.CanvasWidth, Data.screenHeight * 0.5f - 160).With(
             new Picture("Sprite/Lab/backdrop").Anchored(Anchor.Bottom).At(0, 440),
             aniNew, icon, aniOpen, textTitle, rank.With(textRank0, Theme.Icon(Icons.Arrow, 60).At(-8, 0), textRank1));
-        var BG = new Box(Palette.Well).Docked(Anchor.Bottom).Sized(1080, Data.screenHeight * 0.5f + 160).With(
+        var BG = new Box(Palette.Well).Docked(Anchor.Bottom).Sized(Screen.CanvasWidth, Data.screenHeight * 0.5f + 160).With(
             Theme.Panel(0, 0).Stretched(top: -18, bottom: -80),
             keeper,
             bubble.With(textBubble),

@@ -60,7 +60,7 @@ public sealed partial class Cook
 
     void CreateOrderList()
     {
-        var card = new OrderList(this, Order.Draw()).At(1080, -120);
+        var card = new OrderList(this, Order.Draw()).At(Screen.CanvasWidth, -120);
         orderContent.Add(card);
         listOrder.Add(card);
         CheckOrderPos();

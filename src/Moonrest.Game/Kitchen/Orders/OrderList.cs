@@ -60,7 +60,7 @@ public sealed class OrderList : Picture
 
     void ShowOrderGetGold(GetGoldType type, double gold)
     {
-        var label = new GetGold().Anchored(Anchor.TopLeft).At(X + 540, Y + 160);
+        var label = new GetGold().Anchored(Anchor.TopLeft).At(X + Screen.CanvasWidth / 2, Y + 160);
         Parent!.Add(label);
         Sound.PlaySfx(Sfx.Gold);
         Data.SetGetGold(type, gold);

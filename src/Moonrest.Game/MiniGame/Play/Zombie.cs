@@ -14,6 +14,7 @@ public sealed class Zombie : Picture
     public const float Spacing = 300;
 
     const float SlideSeconds = 0.3f, ToppleSeconds = 0.5f, FadeSeconds = 1, GrowthPerHitPoint = 0.3f;
+    const int PercentWithOneHp = 60, PercentWithUpToTwoHp = 90;
 
     public readonly ZombieData zombieData = new();
     public readonly Picture imageHp = new Picture("Sprite/Zombie/heart").At(128, 70);
@@ -63,8 +64,8 @@ public sealed class Zombie : Picture
     {
         zombieData.hp = (level, Dice.Int(0, 100)) switch
         {
-            (1, _) or (_, < 60) => 1,
-            (2, _) or (_, < 90) => 2,
+            (1, _) or (_, < PercentWithOneHp) => 1,
+            (2, _) or (_, < PercentWithUpToTwoHp) => 2,
             _ => 3,
         };
         Scale = new(1 + GrowthPerHitPoint * (zombieData.hp - 1));

@@ -7,7 +7,7 @@ public sealed class GhostList : AlbumCell
     readonly Label textVisit = Theme.Caption(width: 190, size: 27).At(0, -88);
 
     public GhostList(int index) : base(
-        new Picture($"Sprite/Ghost/ghost_{index}").Scaled(0.33f).At(0, 18),
+        new Picture(Ghost.SpriteOf(index)).Scaled(0.33f).At(0, 18),
         () => Popups.ShowPopup(PopupType.GhostInfo, index0: index, index1: PopupGhostInfo.FromAlbum))
     {
         this.index = index;

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 /// <summary>The album of the guests met and the managers hired.</summary>
 public sealed partial class PopupCollection : PopupBasic
 {
-    const int Portraits = 18;
+    const int Portraits = ManagerData.Portraits;
 
     public override void RefreshPopup()
     {

@@ -17,7 +17,7 @@ public sealed class PopupGhostInfo : PopupProfile
 
     public override void RefreshPopup()
     {
-        Describe($"Sprite/Ghost/ghost_{index_0}", Text("GhostName", index_0), Text("GhostText", index_0));
+        Describe(Ghost.SpriteOf(index_0), Text("GhostName", index_0), Text("GhostText", index_0));
         Title = Text(index_1 == Announcement ? "NewGhost" : "GhostInfo");
         buttonCloseBack!.Interactable = index_1 != Announcement;
         buttonReward.Detail.Text = $"{RewardGems}";

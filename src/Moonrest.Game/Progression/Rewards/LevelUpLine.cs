@@ -8,21 +8,26 @@ public enum LevelUpLine
 
 public static class LevelUpLines
 {
+    const int LastThreeCards = 5, RedsLevel = 7, BellsLevel = 8;
+
+    /// <summary>The levels between which a larger kitchen is announced.</summary>
+    const int FirstGrowth = 8, LastGrowth = 38, LevelsPerGrowth = 3;
+
     public static IEnumerable<LevelUpLine> At(int level)
     {
-        if (level is 3 or (>= 5 and <= 8))
+        if (level is OpenLevel.Staff or OpenLevel.Kitchen or OpenLevel.Upgrade or OpenLevel.Lab or OpenLevel.MiniGame)
             yield return LevelUpLine.NewMenu;
-        if (level >= 3)
-            yield return level <= 5 ? LevelUpLine.ThreeCards : LevelUpLine.OneCard;
-        if (level == 8)
+        if (level >= OpenLevel.Staff)
+            yield return level <= LastThreeCards ? LevelUpLine.ThreeCards : LevelUpLine.OneCard;
+        if (level == BellsLevel)
             yield return LevelUpLine.Bells;
-        if (level == 7)
+        if (level == RedsLevel)
             yield return LevelUpLine.Reds;
-        if (level > 5)
+        if (level > OpenLevel.Kitchen)
             yield return LevelUpLine.CookRefill;
         if (level > OpenLevel.MiniGame)
             yield return LevelUpLine.MiniGameRefill;
-        if (level is >= 8 and <= 38 && level % 3 == 0)
+        if (level is >= FirstGrowth and <= LastGrowth && level % LevelsPerGrowth == 0)
             yield return LevelUpLine.KitchenGrows;
         foreach (var item in Enum.GetValues<Item>())
         {

@@ -18,7 +18,8 @@ public sealed partial class PopupLevelUp
         effect.EventReached += HandleEvent;
     }
 
-    void SizeFor(int rows) => (Panel.Size, black.Height) = (new(1080, rows * RowHeight + 202), rows * RowHeight + 74);
+    void SizeFor(int rows) =>
+        (Panel.Size, black.Height) = (new(Screen.CanvasWidth, rows * RowHeight + 202), rows * RowHeight + 74);
 
     Node Row(LevelUpLine line, int position)
     {

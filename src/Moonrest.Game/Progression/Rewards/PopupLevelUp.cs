@@ -9,23 +9,23 @@ public sealed partial class PopupLevelUp : PopupBasic
     /// <summary>The page that the level opens, or adds to.</summary>
     Page? NewPage => level switch
     {
-        3 => Page.Staff,
-        5 => Page.Kitchen,
-        6 => Page.Upgrade,
-        7 => Page.Lab,
-        8 => Page.Map,
+        OpenLevel.Staff => Page.Staff,
+        OpenLevel.Kitchen => Page.Kitchen,
+        OpenLevel.Upgrade => Page.Upgrade,
+        OpenLevel.Lab => Page.Lab,
+        OpenLevel.MiniGame => Page.Map,
         _ => null,
     };
 
     GuideType? Guide => level switch
     {
         2 => GuideType.Good,
-        3 => GuideType.OpenManager,
-        4 => GuideType.OpenMonitor,
-        5 => GuideType.OpenCook,
-        6 => GuideType.OpenRepair,
-        7 => GuideType.OpenCreative,
-        8 => GuideType.OpenZombie,
+        OpenLevel.Staff => GuideType.OpenManager,
+        OpenLevel.Monitor => GuideType.OpenMonitor,
+        OpenLevel.Kitchen => GuideType.OpenCook,
+        OpenLevel.Upgrade => GuideType.OpenRepair,
+        OpenLevel.Lab => GuideType.OpenCreative,
+        OpenLevel.MiniGame => GuideType.OpenZombie,
         9 => GuideType.RebuildOK,
         _ => null,
     };
@@ -74,10 +74,7 @@ public sealed partial class PopupLevelUp : PopupBasic
     {
         Lobby.FirstShowFrontManager();
         foreach (var view in Tower.listFloor)
-        {
-            (view as Public)?.ShowGoldManager();
-            (view as Room)?.ShowRoomManager();
-        }
+            view.ShowManagers();
     }
 
     void HandleEvent(string name)

@@ -3,6 +3,9 @@ namespace Moonrest.Game;
 /// <summary>The shop page: one long list of packages, boosts, goods and gem packs, with a tab for each.</summary>
 public sealed partial class Shop : Node, IUpdatable
 {
+    /// <summary>How far the list has scrolled when a section's tab lights up.</summary>
+    const float BoostsLitFrom = 220, GoodsLitFrom = 1780, GemsLitFrom = 3590;
+
     /// <summary>The list's move to the section of the tab that was last chosen.</summary>
     Tween? jump;
 
@@ -11,9 +14,9 @@ public sealed partial class Shop : Node, IUpdatable
     /// <summary>On a very tall screen the list ends before the gem packs come near the top.</summary>
     ShopTab SectionInView => content.Y switch
     {
-        < 220 => ShopTab.Packages,
-        < 1780 => ShopTab.Boosts,
-        < 3590 when content.Y < scrollview.Range => ShopTab.Goods,
+        < BoostsLitFrom => ShopTab.Packages,
+        < GoodsLitFrom => ShopTab.Boosts,
+        < GemsLitFrom when content.Y < scrollview.Range => ShopTab.Goods,
         _ => ShopTab.Gems,
     };
 
