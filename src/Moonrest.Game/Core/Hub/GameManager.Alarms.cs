@@ -71,5 +71,3 @@ public sealed partial class GameManager
     public bool CheckVisitRewardAlarm() =>
         Data.updateAData.visitRewardNum < VisitRewardDays && TimeStamp.SecondsSince(Data.updateAData.strVisitRewardTime) >= Day;
 }
-
-public enum QuestTab { StampCard, Achievements, Both }

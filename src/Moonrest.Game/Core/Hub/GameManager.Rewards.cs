@@ -1,7 +1,5 @@
 namespace Moonrest.Game;
 
-public enum RewardKind { Gem, ManagerCard, Coin, Bell, Red, Gold, Material }
-
 public sealed partial class GameManager
 {
     /// <summary>

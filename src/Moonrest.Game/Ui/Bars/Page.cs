@@ -2,8 +2,6 @@ namespace Moonrest.Game;
 
 public enum Page { Hotel, Staff, Kitchen, Lab, Upgrade, Map, Shop }
 
-public enum ShopTab { Current = -1, Packages, Boosts, Goods, Gems }
-
 public static class Pages
 {
     const float ButtonSpacing = 150;
@@ -25,6 +23,3 @@ public static class Pages
 
     public static string Caption(this Page page) => Text("BottomMenu", (int)page);
 }
-
-/// <summary>The red dots of the bottom menu.</summary>
-public enum Alarm { All = -1, Kitchen, Lab, Upgrade, Map }

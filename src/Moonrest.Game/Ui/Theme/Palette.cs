@@ -26,6 +26,3 @@ public static class Palette
     public static readonly Color LockedPage = new(72, 59, 99);
     public static readonly Color Met = new(21, 235, 181), Unmet = new(217, 217, 217);
 }
-
-/// <summary>Mint confirms and collects, gold spends, berry cancels, grey is locked, violet is everything else.</summary>
-public enum Tone { Mint, Gold, Berry, Grey, Violet }

@@ -1,0 +1,3 @@
+namespace Moonrest.Game;
+
+public enum RewardKind { Gem, ManagerCard, Coin, Bell, Red, Gold, Material }

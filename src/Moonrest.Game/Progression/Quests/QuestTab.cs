@@ -1,0 +1,3 @@
+namespace Moonrest.Game;
+
+public enum QuestTab { StampCard, Achievements, Both }

@@ -1,0 +1,3 @@
+namespace Moonrest.Game;
+
+public enum ShopTab { Current = -1, Packages, Boosts, Goods, Gems }
