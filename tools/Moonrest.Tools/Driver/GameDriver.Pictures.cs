@@ -10,11 +10,4 @@ public sealed partial class GameDriver
         ThrowProblems();
         return image;
     }
-
-    /// <summary>Writes the screen as a PNG file.</summary>
-    public void Screenshot(string file)
-    {
-        using var image = Render();
-        image.Save(file);
-    }
 }
