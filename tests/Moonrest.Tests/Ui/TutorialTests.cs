@@ -30,7 +30,7 @@ public sealed class TutorialTests
     public void A_new_game_is_played_by_taps_through_the_first_two_sets()
     {
         using var game = GameDriver.Start(Saves.AfterIntro, Brisk);
-        var player = new HotelPlayer(game);
+        var player = Bot.Frugal(game);
 
         player.PlayUntil(() => Data.missionData.missionClear == 1);
         Assert.Equal((2, 20, 6), (Data.gameData.level, Data.gameData.exp, Data.gameData.Stamps));
@@ -45,12 +45,12 @@ public sealed class TutorialTests
     public void The_first_set_can_be_finished_after_a_kill_at_any_step(GuideType step)
     {
         using var game = GameDriver.Start(Saves.AfterIntro, Brisk);
-        new HotelPlayer(game).PlayUntil(() => Step == step);
+        Bot.Frugal(game).PlayUntil(() => Step == step);
 
         game.Restart(killed: true);
 
         Assert.Equal(step <= GuideType.SpaOpen ? GuideType.Start0 : step < GuideType.End ? GuideType.Speaker : step, Step);
-        new HotelPlayer(game).PlayUntil(() => Data.missionData.missionClear == 1);
+        Bot.Frugal(game).PlayUntil(() => Data.missionData.missionClear == 1);
         Assert.Equal((2, 20, 2), (Data.gameData.level, Data.gameData.exp, Tower.listFloor.Count));
     }
 

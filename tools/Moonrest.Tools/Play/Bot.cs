@@ -1,6 +1,6 @@
 namespace Moonrest.Tools;
 
-/// <summary>A keen player, who follows the missions, takes every gift and advert, and buys nothing for money.</summary>
+/// <summary>A player who follows the missions by doing, again and again, the most urgent of its activities.</summary>
 public sealed class Bot
 {
     readonly GameDriver game;
@@ -8,19 +8,27 @@ public sealed class Bot
     readonly Activity[] activities;
     readonly Dictionary<Activity, DateTimeOffset> restsUntil = [];
 
-    public Bot(GameDriver game)
+    Bot(GameDriver game, Func<Hand, Activity[]> mostUrgentFirst)
     {
         (this.game, hand) = (game, new(game));
-
-        // The most urgent first.
-        activities =
-        [
-            new Tidying(hand), new Claiming(hand), new Upgrading(hand), new Building(hand), new Levelling(hand),
-            new TakingGifts(hand), new Questing(hand), new Shopping(hand), new Staffing(hand), new TakingBonuses(hand),
-            new Crafting(hand), new TrainingChef(hand), new Cooking(hand), new VisitingFair(hand),
-            new Housekeeping(hand), new ServingGuests(hand),
-        ];
+        activities = mostUrgentFirst(hand);
     }
+
+    /// <summary>Takes every gift and advert, and plays every page.</summary>
+    public static Bot Keen(GameDriver game) => new(game, hand =>
+    [
+        new Tidying(hand), new Claiming(hand), new Upgrading(hand), new Building(hand), new Levelling(hand),
+        new TakingGifts(hand), new Questing(hand), new Shopping(hand), new Staffing(hand), new TakingBonuses(hand),
+        new Crafting(hand), new TrainingChef(hand), new Cooking(hand), new VisitingFair(hand),
+        new Housekeeping(hand), new ServingGuests(hand),
+    ]);
+
+    /// <summary>Keeps to the hotel and its staff, and buys only the levels that are asked for.</summary>
+    public static Bot Frugal(GameDriver game) => new(game, hand =>
+    [
+        new Tidying(hand), new Claiming(hand), new Building(hand), new Levelling(hand, cheapShare: 0), new Staffing(hand),
+        new Housekeeping(hand), new ServingGuests(hand),
+    ]);
 
     /// <summary>Plays until the condition holds, which it asks between activities. It throws when the time is up.</summary>
     public void PlayUntil(Func<bool> done, float mostSeconds = 300)

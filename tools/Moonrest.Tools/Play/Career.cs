@@ -11,7 +11,7 @@ sealed class Career(GameDriver game, TextWriter log)
     /// <summary>When the visits of a day begin, in hours after the first.</summary>
     static readonly int[] VisitHours = [0, 4, 11];
 
-    readonly Bot bot = new(game);
+    readonly Bot bot = Bot.Keen(game);
     readonly DateTimeOffset start = game.Clock.GetUtcNow();
     (int Level, int Sets, int Grade) reached = (1, 0, 0);
     TimeSpan away, setBegan, longestSet;

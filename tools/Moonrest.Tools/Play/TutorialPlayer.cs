@@ -48,7 +48,7 @@ public class TutorialPlayer(GameDriver game)
         else if (menu.buttonGuide.IsShown)
             TryTap(menu.buttonGuide);
         else if (!menu.IsHotelMenu())
-            UsePage(menu.selectMenuIndex);
+            TryTap(menu.Button(Page.Hotel));
         else
             return false;
         return true;
@@ -59,8 +59,6 @@ public class TutorialPlayer(GameDriver game)
         if (!TryTap(popup.buttonClose) && !TryTap(popup.buttonNo))
             game.Press(Key.Back);
     }
-
-    protected virtual void UsePage(Page page) => TryTap(Hub.bottomMenuLayer.Button(Page.Hotel));
 
     protected bool TryTap(Node? control)
     {

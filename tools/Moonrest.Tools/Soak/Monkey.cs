@@ -93,7 +93,7 @@ sealed partial class Monkey
             return;
         new Caretaker(game).ReachHotelPage();
         var end = game.Stage.Time + random.Between(10, 90);
-        new Bot(game).PlayUntil(() => game.Stage.Time >= end, float.MaxValue);
+        Bot.Keen(game).PlayUntil(() => game.Stage.Time >= end, float.MaxValue);
     }
 
     void Minimise() => game.Minimise(Absence());

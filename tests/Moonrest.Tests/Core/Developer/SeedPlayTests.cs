@@ -12,7 +12,7 @@ public sealed class SeedPlayTests
         game.Setup = game.Setup with { FrameSeconds = Stage.LongestFrame };
         var cleared = Data.missionData.missionClear;
 
-        new Bot(game).PlayUntil(() => ShowsControls() && Data.missionData.missionClear > cleared, mostSeconds: 3 * 3600);
+        Bot.Keen(game).PlayUntil(() => ShowsControls() && Data.missionData.missionClear > cleared, mostSeconds: 3 * 3600);
 
         game.Advance(2);
         SaveCheck.Verify(game.Store.Committed);

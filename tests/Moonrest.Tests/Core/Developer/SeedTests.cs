@@ -46,7 +46,7 @@ public sealed class SeedTests
         Hub.mission.Drawn = Hub.bottomMenuLayer.Drawn = true; // A video hides them.
         game.Setup = game.Setup with { FrameSeconds = 0.1f };
 
-        new HotelPlayer(game).PlayUntil(SkipGoalsUntilCleared);
+        Bot.Frugal(game).PlayUntil(SkipGoalsUntilCleared);
         game.Advance(30);
 
         Assert.Equal(floors + 1, Tower.listFloor.Count);

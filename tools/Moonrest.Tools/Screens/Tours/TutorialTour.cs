@@ -5,7 +5,7 @@ sealed class TutorialTour : Tour
     protected override void Walk()
     {
         Start(Saves.AfterIntro);
-        var player = new HotelPlayer(Game);
+        var player = Bot.Frugal(Game);
         var menu = Hub.bottomMenuLayer;
         Snap("welcome");
         player.PlayUntil(() => Hub.guideLayer.IsLit);
