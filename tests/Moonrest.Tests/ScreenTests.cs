@@ -2,6 +2,9 @@ namespace Moonrest.Tests;
 
 public sealed class ScreenTests
 {
+    /// <summary>The tours meet nearly every picture, and would read them one at a time.</summary>
+    static ScreenTests() => Parallel.ForEach(Assets.List("Sprite/"), path => Sprite.Load(path)!.Preload());
+
     public static TheoryData<string, string> Tours
     {
         get

@@ -28,8 +28,7 @@ public sealed class SoundRuleTests
     [Fact]
     public void The_hotel_is_silent_on_other_pages()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(2));
-        game.Open(Page.Shop);
+        using var game = GameDriver.StartAt(Page.Shop, Saves.AtLevel(2));
         game.Sounds.Clear();
         Sound.PlaySfx(Sfx.ElevatorOpen, bAuto: true);
         Sound.PlaySfx(Sfx.Count);

@@ -35,8 +35,7 @@ public sealed class WalletTests
     [Fact]
     public void Several_levels_give_one_popup_once_the_hotel_page_is_free()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(1));
-        game.Open(Page.Shop);
+        using var game = GameDriver.StartAt(Page.Shop, Saves.AtLevel(1));
         Data.AddExp(250);
         Assert.Equal((3, 32), (Data.gameData.level, Data.gameData.exp));
         Assert.Equal(2, game.Analytics.Count(line => line.StartsWith("kit player-level", StringComparison.Ordinal)));

@@ -12,7 +12,7 @@ public class SoundTests
     {
         var paths = Assets.List("Sound/").ToList();
         Assert.NotEmpty(paths);
-        Assert.All(paths, path =>
+        Parallel.ForEach(paths, path =>
         {
             var recorded = Decode(path);
             var mixer = new Mixer();
@@ -32,7 +32,7 @@ public class SoundTests
             for (var at = 0; at < heard.Length; at += DeviceBuffer)
                 mixer.Read(heard.AsSpan(at, Math.Min(DeviceBuffer, heard.Length - at)));
 
-            Assert.Equal(expected.Length, expected.AsSpan().CommonPrefixLength(heard));
+            Assert.Equal((path, expected.Length), (path, expected.AsSpan().CommonPrefixLength(heard)));
         });
     }
 

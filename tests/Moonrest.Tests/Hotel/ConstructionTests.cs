@@ -156,16 +156,11 @@ public sealed class ConstructionTests
     static void Buy(GameDriver game)
     {
         game.ScrollTo(Site);
-        game.Tap(Site.buttonRebuild);
-        game.Advance(0.5f);
+        game.TapAndWait(Site.buttonRebuild);
         game.Tap(Popups.Get<PopupRebuild>().buttonBuy, times: 3);
     }
 
-    static void OpenHurry(GameDriver game)
-    {
-        game.Tap(Site.buttonRebuildTime);
-        game.Advance(0.5f);
-    }
+    static void OpenHurry(GameDriver game) => game.TapAndWait(Site.buttonRebuildTime);
 
     static void RunOut(GameDriver game)
     {

@@ -117,7 +117,6 @@ public sealed class GoldBonusTests
     static void OpenGift(GameDriver game)
     {
         game.AdvanceUntil(() => game.CanTap(Hub.goldCat.button));
-        game.Tap(Hub.goldCat.button);
-        game.Advance(0.5f);
+        game.TapAndWait(Hub.goldCat.button);
     }
 }

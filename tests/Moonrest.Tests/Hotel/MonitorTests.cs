@@ -111,11 +111,7 @@ public sealed class MonitorTests
         Assert.True(game.CanTap(Monitor.buttonExpand));
     }
 
-    static void Open(GameDriver game)
-    {
-        game.Tap(Hub.topMenuLayer.buttonMonitor);
-        game.Advance(0.5f);
-    }
+    static void Open(GameDriver game) => game.TapAndWait(Hub.topMenuLayer.buttonMonitor);
 
     static MonitorAlarm[] Alarms(FloorMonitorList tile) =>
         [.. Enum.GetValues<MonitorAlarm>().Where(kind => tile.Alarm(kind).IsShown)];

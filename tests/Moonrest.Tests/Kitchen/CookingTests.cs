@@ -18,8 +18,7 @@ public sealed class CookingTests : KitchenTest
     {
         using var game = Enter(Hotel.WithKitchen(3, 3, -1, 2, -1).With(data => data.cookData.chefLevel[1] = 3));
 
-        game.Tap(Board.buttonCook, times: 3);
-        game.Advance(0.5f);
+        game.TapAndWait(Board.buttonCook, times: 3);
 
         AssertBoard(3, 0, 2, 0);
         Assert.Equal((7, -1), (Kitchen.currentFood, Kitchen.foodHaveNum[0]));
@@ -74,8 +73,7 @@ public sealed class CookingTests : KitchenTest
     public void An_advert_refills_an_empty_stock_once_in_ten_minutes()
     {
         using var game = Enter(Hotel.WithKitchen(1, [.. Enumerable.Repeat(-1, 6)]).With(data => data.cookData.currentFood = 0));
-        game.Tap(Board.buttonAD.buttonAD);
-        game.Advance(0.5f);
+        game.TapAndWait(Board.buttonAD.buttonAD);
         game.SkipAdvert();
         Assert.Equal(0, Kitchen.currentFood);
 
@@ -96,8 +94,7 @@ public sealed class CookingTests : KitchenTest
     public void A_plate_is_bought_once_if_the_gems_suffice(int plates, int gems, int platesAfter, int gemsAfter)
     {
         using var game = Enter(Hotel.WithGems(gems).WithKitchen(1, new int[plates]));
-        game.Tap(Board.listDish[plates].buttonPlus);
-        game.Advance(0.5f);
+        game.TapAndWait(Board.listDish[plates].buttonPlus);
 
         game.Tap(Popups.Get<PopupNormalBuyGem>().buttonBuy, times: 3);
 

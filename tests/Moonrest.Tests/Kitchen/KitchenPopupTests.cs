@@ -9,8 +9,7 @@ public sealed class KitchenPopupTests : KitchenTest
     {
         using var game = AtChef(gems: 1000, levels: [3, 1, 1]);
 
-        game.Tap(Rows[0].button, times: 3);
-        game.Advance(0.5f);
+        game.TapAndWait(Rows[0].button, times: 3);
         game.Tap(Rows[0].button);
 
         Assert.Equal((4, 1000 - DataLoader.GetIntValue("ChefUpgrade", 3)), (Kitchen.chefLevel[0], Data.GemTotal()));
@@ -32,8 +31,7 @@ public sealed class KitchenPopupTests : KitchenTest
     public void Too_few_gems_lead_to_the_shop_and_back()
     {
         using var game = AtChef(gems: 0, levels: [1, 1, 1]);
-        game.Tap(Rows[1].button);
-        game.Advance(0.5f);
+        game.TapAndWait(Rows[1].button);
 
         game.TapText(Text("YES"));
 
@@ -46,12 +44,10 @@ public sealed class KitchenPopupTests : KitchenTest
     public void A_discovery_is_paid_once_from_the_fridge()
     {
         using var game = Enter(Hotel.WithKitchen(3).With(data => data.cookData.foodOpenReward[3] = Foods.RewardWaits));
-        game.Tap(Board.buttonFridge);
-        game.Advance(0.5f);
+        game.TapAndWait(Board.buttonFridge);
         var cells = Popups.Get<PopupFridge>().listCook;
         Assert.False(game.CanTap(cells[4]));
-        game.Tap(cells[3]);
-        game.Advance(0.5f);
+        game.TapAndWait(cells[3]);
 
         game.Tap(Popups.Get<PopupFoodInfo>().buttonReward, times: 3);
         game.Advance(0.6f);
@@ -65,8 +61,7 @@ public sealed class KitchenPopupTests : KitchenTest
     static GameDriver AtChef(int gems, int[] levels)
     {
         var game = Enter(Hotel.WithGems(gems).WithKitchen(3).With(data => data.cookData.chefLevel = levels));
-        game.Tap(Board.buttonChef);
-        game.Advance(0.5f);
+        game.TapAndWait(Board.buttonChef);
         return game;
     }
 }

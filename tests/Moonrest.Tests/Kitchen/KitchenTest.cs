@@ -11,12 +11,7 @@ public abstract class KitchenTest
 
     protected static int[] Plates => Kitchen.dishFoodIndex[..Kitchen.maxDish];
 
-    protected static GameDriver Enter(Save save)
-    {
-        var game = GameDriver.Start(save);
-        game.Open(Page.Kitchen);
-        return game;
-    }
+    protected static GameDriver Enter(Save save) => GameDriver.StartAt(Page.Kitchen, save);
 
     /// <summary>The saved board and the drawn one both hold these foods, and every food stands on its own plate.</summary>
     protected static void AssertBoard(params int[] foods)

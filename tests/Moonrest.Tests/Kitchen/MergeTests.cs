@@ -78,8 +78,7 @@ public sealed class MergeTests : KitchenTest
     public void A_popup_a_guide_or_an_advert_shields_the_board()
     {
         using var game = Enter(Hotel.WithKitchen(3, 1, 1, 2, -1));
-        game.Tap(Board.buttonFridge);
-        game.Advance(0.5f);
+        game.TapAndWait(Board.buttonFridge);
         game.DragFood(0, 1);
         game.Press(Key.Back);
 

@@ -40,7 +40,7 @@ public sealed class LoginRewardTests
         using var game = GameDriver.Start(Saves.AtLevel(4));
         VisitCalendar(game);
         game.ShiftClock(Day - TimeSpan.FromSeconds(8));
-        Open(game, Top.buttonDailyReward);
+        game.TapAndWait(Top.buttonDailyReward);
         Assert.Equal("", GainFrom(() => game.Tap(Calendar.listDailyList[1])));
 
         game.AdvanceUntil(() => Calendar.buttonSelectReward.IsShown, mostSeconds: 8);
@@ -58,7 +58,7 @@ public sealed class LoginRewardTests
         Assert.Equal("200 gems", GainFrom(() => VisitStreak(game)));
 
         game.ShiftClock(TimeSpan.FromHours(48));
-        Open(game, Top.buttonVisitReward);
+        game.TapAndWait(Top.buttonVisitReward);
         game.Tap(Streak.buttonAD);
         game.Advance(1);
         game.SkipAdvert();
@@ -81,7 +81,7 @@ public sealed class LoginRewardTests
         using var game = GameDriver.Start(Saves.AtLevel(4));
         VisitCalendar(game);
         game.ShiftClock(Day);
-        Open(game, Top.buttonVisitReward);
+        game.TapAndWait(Top.buttonVisitReward);
         game.ShiftClock(-10 * Day);
         Assert.Equal("", GainFrom(() => game.Tap(Streak.buttonReward)));
         game.Advance(1);
@@ -94,15 +94,9 @@ public sealed class LoginRewardTests
         Assert.Equal("100 gems", GainFrom(() => VisitStreak(game)));
     }
 
-    static void Open(GameDriver game, Button shortcut)
-    {
-        game.Tap(shortcut);
-        game.Advance(0.6f);
-    }
-
     static void VisitCalendar(GameDriver game)
     {
-        Open(game, Top.buttonDailyReward);
+        game.TapAndWait(Top.buttonDailyReward);
         Assert.Equal(Top.alarmDailyReward.Active, Calendar.buttonSelectReward.IsShown);
         game.Tap(Calendar.buttonSelectReward.IsShown ? Calendar.buttonSelectReward : Calendar.buttonSelect, times: 3);
         game.AdvanceUntil(() => !Calendar.IsShown, mostSeconds: 3);
@@ -110,7 +104,7 @@ public sealed class LoginRewardTests
 
     static void VisitStreak(GameDriver game)
     {
-        Open(game, Top.buttonVisitReward);
+        game.TapAndWait(Top.buttonVisitReward);
         game.Tap(Streak.buttonReward.IsShown ? Streak.buttonReward : Streak.buttonClose!);
     }
 

@@ -118,8 +118,7 @@ public sealed class QuestBoardTests
         using var game = OpenBoard(Card(StampCard.Grades, stamps: 95));
         game.ShiftClock(-2 * Month);
         game.Advance(2);
-        game.Tap(Board.buttonRewardIcon);
-        game.Advance(0.5f);
+        game.TapAndWait(Board.buttonRewardIcon);
         Assert.Equal((true, false), (Bonus.IsShown, Bonus.buttonReward.IsShown));
         game.Press(Key.Back);
         Assert.Equal((Board, StampCard.Grades, default), (Popups.Topmost, StampCard.OnOffer, Purse));

@@ -107,12 +107,7 @@ public sealed class ShopTests
         Assert.Equal(Page.Map, Hub.bottomMenuLayer.selectMenuIndex);
     }
 
-    static GameDriver OpenShop(Save save)
-    {
-        var game = GameDriver.Start(save);
-        game.Open(Page.Shop);
-        return game;
-    }
+    static GameDriver OpenShop(Save save) => GameDriver.StartAt(Page.Shop, save);
 
     static void Choose(GameDriver game, Button button)
     {

@@ -33,8 +33,7 @@ public sealed class BarTests
     [Fact]
     public void The_staff_screen_stands_over_the_hotel_and_closes_back_to_it_quietly()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(7));
-        game.Open(Page.Map);
+        using var game = GameDriver.StartAt(Page.Map, Saves.AtLevel(7));
         game.Open(Page.Staff);
         Assert.True(Hub.gameCanvas.Drawn);
         game.Sounds.Clear();
@@ -57,8 +56,7 @@ public sealed class BarTests
     [Fact]
     public void A_guide_that_came_up_behind_the_staff_screen_does_not_strand_its_page()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(7));
-        game.Open(Page.Staff);
+        using var game = GameDriver.StartAt(Page.Staff, Saves.AtLevel(7));
         Bottom.ShowGuideText(true, GuideType.FirstClean);
 
         game.Press(Key.Back);

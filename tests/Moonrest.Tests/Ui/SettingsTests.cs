@@ -85,15 +85,13 @@ public sealed class SettingsTests : IDisposable
     void OpenSettings()
     {
         game.Open(Page.Map);
-        game.Tap(Hub.world.button[(int)Destination.Settings]);
-        game.Advance(0.5f);
+        game.TapAndWait(Hub.world.button[(int)Destination.Settings]);
     }
 
     void Answer(Language language, string answer)
     {
         game.Advance(0.5f);
-        game.Tap(Popups.Get<PopupLanguage>().button[(int)language]);
-        game.Advance(0.5f);
+        game.TapAndWait(Popups.Get<PopupLanguage>().button[(int)language]);
         game.TapText(answer);
     }
 }

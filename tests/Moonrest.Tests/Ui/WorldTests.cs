@@ -7,8 +7,7 @@ public sealed class WorldTests
     [Fact]
     public void The_mini_game_opens_at_level_eight_with_a_dot_until_it_is_visited()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(7));
-        game.Open(Page.Map);
+        using var game = GameDriver.StartAt(Page.Map, Saves.AtLevel(7));
         game.Tap(Place(Destination.MiniGame));
         game.Tap(Hub.world.buttonText[(int)Destination.MiniGame]);
         game.Tap(Place(Destination.Scenery));
@@ -24,8 +23,7 @@ public sealed class WorldTests
     [Fact]
     public void Rapid_clicks_load_one_scene_and_the_back_key_leaves_only_that()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(8));
-        game.Open(Page.Map);
+        using var game = GameDriver.StartAt(Page.Map, Saves.AtLevel(8));
         var (hotel, loads) = (game.Stage.ActiveScene, 0);
         game.Stage.SceneLoaded += _ => loads++;
 
@@ -51,8 +49,7 @@ public sealed class WorldTests
         using var game = GameDriver.Start(Saves.AtLevel(8).WithStaff());
         var fair = game.EnterMiniGame();
         var gold = Data.GoldTotal();
-        game.Tap(fair.layerMenu.buttonStart);
-        game.Advance(0.5f);
+        game.TapAndWait(fair.layerMenu.buttonStart);
         game.Tap(fair.layerTutorial.buttonClose!);
         game.Strike();
         game.StrikeRun(80, byKey: true);
@@ -61,8 +58,7 @@ public sealed class WorldTests
         Assert.True(((MainScene)Hub.Scene!).Covered);
 
         var total = 81 + fair.maxCombo - 1;
-        game.Tap(fair.layerResult.buttonMain0);
-        game.Advance(0.5f);
+        game.TapAndWait(fair.layerResult.buttonMain0);
         game.Tap(fair.layerMenu.buttonClose);
         game.Frame();
         game.Open(Page.Hotel);

@@ -5,6 +5,8 @@ namespace Moonrest.Tools;
 // Everything goes through real hit-testing at the control's place on screen.
 public sealed partial class GameDriver
 {
+    const float PopInSeconds = 0.5f;
+
     /// <summary>Where in a control to try, as fractions of its size, when its middle is covered.</summary>
     static readonly Vector2[] Aims =
         [new(0, 0), new(0, 0.35f), new(0, -0.35f), new(-0.35f, 0), new(0.35f, 0), new(-0.45f, -0.45f)];
@@ -31,6 +33,13 @@ public sealed partial class GameDriver
     /// </summary>
     public void Tap(Node control, int times = 1, [CallerArgumentExpression(nameof(control))] string what = "") =>
         TapAt(AimAt(control) ?? throw new InvalidOperationException(WhyNot(control, what)), times);
+
+    /// <summary>Taps, and waits for whatever that pops in.</summary>
+    public void TapAndWait(Node control, int times = 1, [CallerArgumentExpression(nameof(control))] string what = "")
+    {
+        Tap(control, times, what);
+        Advance(PopInSeconds);
+    }
 
     public void TapAt(Vector2 point, int times = 1)
     {
@@ -76,18 +85,13 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Selects a page and waits for whatever it pops in.</summary>
-    public void Open(Page page)
-    {
-        Tap(Hub.bottomMenuLayer.Button(page));
-        Advance(0.5f);
-    }
+    public void Open(Page page) => TapAndWait(Hub.bottomMenuLayer.Button(page));
 
     /// <summary>Goes by way of the world map.</summary>
     public void Open(Destination place)
     {
         Open(Page.Map);
-        Tap(Hub.world.button[(int)place]);
-        Advance(0.5f);
+        TapAndWait(Hub.world.button[(int)place]);
     }
 
     public void WatchAdvert()

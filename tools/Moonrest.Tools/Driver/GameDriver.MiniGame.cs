@@ -5,9 +5,7 @@ public sealed partial class GameDriver
     /// <summary>Walks from the hotel to the mini-game's lobby.</summary>
     public MiniGameManager EnterMiniGame()
     {
-        Open(Page.Map);
-        Tap(Hub.world.button[(int)Destination.MiniGame]);
-        Advance(0.5f);
+        Open(Destination.MiniGame);
         return MiniGameManager.instance!;
     }
 

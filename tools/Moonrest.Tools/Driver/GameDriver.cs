@@ -47,6 +47,13 @@ public sealed partial class GameDriver : IDisposable
         return game;
     }
 
+    public static GameDriver StartAt(Page page, Save save)
+    {
+        var game = Start(save);
+        game.Open(page);
+        return game;
+    }
+
     public static GameDriver StartAtTitle(Save? save = null, Setup? setup = null)
     {
         var game = new GameDriver(setup ?? new());

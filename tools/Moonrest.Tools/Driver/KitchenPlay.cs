@@ -34,8 +34,7 @@ public static class KitchenPlay
         /// <summary>Opens an item's popup from its card.</summary>
         public PopupItemInfo OpenItem(int index)
         {
-            game.Tap(Hub.creative.listArtifact[index].buttonOn);
-            game.Advance(0.5f);
+            game.TapAndWait(Hub.creative.listArtifact[index].buttonOn);
             return Popups.Get<PopupItemInfo>();
         }
     }

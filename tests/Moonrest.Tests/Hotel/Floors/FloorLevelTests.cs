@@ -97,8 +97,7 @@ public sealed class FloorLevelTests
         using var game = GameDriver.Start(Saves.AtLevel(2, rooms: 3).WithGold(1e6)
             .With(data => data.floorData.listFloor[2].level = 0));
         OpenPopup(game, floor: 1);
-        game.Tap(Popup.buttonRight);
-        game.Advance(0.5f);
+        game.TapAndWait(Popup.buttonRight);
         Assert.Equal((3, false, false), (Popup.floor, Popup.buttonRight.IsShown, Popup.list[2].IsShown));
         Assert.Equal(("40s", "-0.1s"), (Popup.list[1].textMainNum.Text, Popup.list[1].textMainNumAdd.Text));
 
@@ -114,7 +113,6 @@ public sealed class FloorLevelTests
     static void OpenPopup(GameDriver game, int floor)
     {
         game.ScrollTo(Tower.listFloor[floor]);
-        game.Tap(Tower.listFloor[floor].buttons.buttonFloorInfo);
-        game.Advance(0.5f);
+        game.TapAndWait(Tower.listFloor[floor].buttons.buttonFloorInfo);
     }
 }

@@ -44,8 +44,7 @@ public sealed class GradePageTests
     {
         using var game = GameDriver.Start(Saves.ReadyToUpgrade(0).With(data => data.gameData.rebuildMaterial -= shortBy));
         game.Open(Page.Upgrade);
-        game.Tap(GradePage.buttonMaterialAD.buttonAD);
-        game.Advance(0.5f);
+        game.TapAndWait(GradePage.buttonMaterialAD.buttonAD);
         game.Tap(Popups.Get<PopupNormalAD>().buttonAD, times: 3);
         game.WatchAdvert();
         Assert.Equal(Hub.upgradeNeedMaterial - shortBy + 20, Data.gameData.rebuildMaterial);
@@ -74,10 +73,8 @@ public sealed class GradePageTests
         if (!developerKeys)
             return;
 
-        game.Tap(GradePage.buttonList);
-        game.Advance(0.5f);
-        game.Tap(Popups.Get<PopupUpgrade>().buttonUpgrade);
-        game.Advance(0.5f);
+        game.TapAndWait(GradePage.buttonList);
+        game.TapAndWait(Popups.Get<PopupUpgrade>().buttonUpgrade);
         game.TapText(Text("YES"));
         Assert.Equal((Page.Shop, null, 0), (Hub.bottomMenuLayer.selectMenuIndex, Popups.Topmost, Data.gameData.grade));
         game.Press(Key.Back);

@@ -86,8 +86,7 @@ public sealed class GradeUpgradeTests
     [Fact]
     public void Hammering_the_page_button_never_confirms_the_upgrade()
     {
-        using var game = GameDriver.Start(Saves.ReadyToUpgrade(1));
-        game.Open(Page.Upgrade);
+        using var game = GameDriver.StartAt(Page.Upgrade, Saves.ReadyToUpgrade(1));
         var topEdge = new Vector2(0, Hub.repair.buttonList.CanvasRect.Max.Y - 1);
         for (var frame = 0; frame < 90; frame++)
             game.TapAt(topEdge);
@@ -110,8 +109,7 @@ public sealed class GradeUpgradeTests
     [InlineData(5)]
     public void A_level_gained_before_the_upgrade_gets_its_popup_after_the_curtain(float secondsBefore)
     {
-        using var game = GameDriver.Start(Saves.ReadyToUpgrade(1));
-        game.Open(Page.Upgrade);
+        using var game = GameDriver.StartAt(Page.Upgrade, Saves.ReadyToUpgrade(1));
         Data.AddExp(Data.GetNextLevelUpExp());
         game.Advance(secondsBefore);
         Confirm(game);
@@ -145,8 +143,7 @@ public sealed class GradeUpgradeTests
     static Vector2 Confirm(GameDriver game)
     {
         game.Open(Page.Upgrade);
-        game.Tap(Hub.repair.buttonList);
-        game.Advance(0.5f);
+        game.TapAndWait(Hub.repair.buttonList);
         var point = Popups.Get<PopupUpgrade>().buttonUpgrade.CanvasPosition;
         game.TapAt(point, times: 3);
         return point;

@@ -71,8 +71,7 @@ public sealed class BoostTests
     [Fact]
     public void Boost_all_reaches_every_idle_post_and_an_emptied_post_keeps_no_button()
     {
-        using var game = GameDriver.Start(Saves.AtLevel(6).WithManager(ManagerType.Gold).WithStaff());
-        game.Open(Page.Staff);
+        using var game = GameDriver.StartAt(Page.Staff, Saves.AtLevel(6).WithManager(ManagerType.Gold).WithStaff());
         game.Tap(Staff.buttonBoost);
         Assert.All(Managers, manager => Assert.Equal(manager.IsOnDuty, manager.boostingState == BoostState.Boosting));
         Assert.False(Staff.buttonBoost.IsShown);

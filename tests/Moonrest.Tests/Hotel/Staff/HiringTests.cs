@@ -28,8 +28,7 @@ public sealed class HiringTests
     [InlineData(7, 10)]
     public void Closing_the_game_during_ten_draws_loses_no_card(float seconds, int drawn)
     {
-        using var game = GameDriver.Start(Saves.AtLevel(4).WithCards(10).WithManager(ManagerType.Front));
-        game.Open(Page.Staff);
+        using var game = GameDriver.StartAt(Page.Staff, Saves.AtLevel(4).WithCards(10).WithManager(ManagerType.Front));
         game.Buy(Staff.buttonBuy10);
         game.Press(Key.Back);
         game.Advance(seconds);

@@ -9,12 +9,6 @@ static class StaffSteps
 
     extension(GameDriver game)
     {
-        public void TapAndWait(Node control, int times = 1)
-        {
-            game.Tap(control, times);
-            game.Advance(0.6f);
-        }
-
         public void ShowKind(ManagerType type)
         {
             if (!Popups.IsOpen(PopupType.Management))

@@ -9,12 +9,7 @@ public abstract class LabTest
 
     protected static CreativeResult Result => Hub.creativeResult;
 
-    protected static GameDriver Enter(Save save)
-    {
-        var game = GameDriver.Start(save);
-        game.Open(Page.Lab);
-        return game;
-    }
+    protected static GameDriver Enter(Save save) => GameDriver.StartAt(Page.Lab, save);
 
     protected static void AwaitResult(GameDriver game) => game.AdvanceUntil(() => Result.buttonOk.IsShown, mostSeconds: 7);
 

@@ -17,8 +17,7 @@ sealed class StaffTour : Tour
         Start(Saves.AtLevel(4));
         Game.Open(Page.Staff);
         Snap("empty");
-        Game.Tap(Staff.advertCard.buttonAD);
-        Game.Advance(0.5f);
+        Game.TapAndWait(Staff.advertCard.buttonAD);
         Game.Tap(Popups.Get<PopupNormalAD>().buttonAD);
         Game.WatchAdvert();
         Game.Tap(Staff.buttonCard);
@@ -51,8 +50,7 @@ sealed class StaffTour : Tour
         Snap("floor-team");
         Game.Tap(Staff.buttonType[1].Tabs[2]);
         Game.Tap(Staff.GetManagerList(ManagerType.Cs)[0].buttonList);
-        Game.Tap(Staff.buttonOn);
-        Game.Advance(0.5f);
+        Game.TapAndWait(Staff.buttonOn);
         Game.Tap(Popups.Get<PopupManagementAssign>().buttonRight);
         Snap("floor-picker");
         Game.Tap(Popups.Get<PopupManagementAssign>().buttonSelect);

@@ -11,8 +11,7 @@ sealed class WorldTour : Tour
         Start(Saves.AtLevel(8).With(data => data.gameData.getStamp = 10));
         Game.Open(Page.Map);
         Snap("map");
-        Game.Tap(Hub.world.button[(int)Destination.Settings]);
-        Game.Advance(0.5f);
+        Game.TapAndWait(Hub.world.button[(int)Destination.Settings]);
         var settings = Popups.Get<PopupSetting>();
         Game.Tap(settings.buttonBackGroundSound[0]);
         Snap("settings");
