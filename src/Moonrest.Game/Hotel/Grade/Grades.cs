@@ -23,5 +23,5 @@ public static class Grades
     public static string PictureOf(int grade) => $"Sprite/Repair/room_{grade}";
 
     public static Picture[] StarRow(string sprite, float size, float spacing) =>
-        [.. Enumerable.Range(0, Stars).Select(i => Theme.Icon(sprite, size).At((i - Stars / 2) * spacing, 0))];
+        [.. Enumerable.Range(0, Stars).Select(i => Theme.Icon(sprite, size).At(Grid.InRow(i, Stars, spacing), 0))];
 }

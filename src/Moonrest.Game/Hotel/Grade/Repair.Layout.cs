@@ -51,7 +51,7 @@ public sealed partial class Repair
     {
         var track = Theme.Pill((grade.Length - 1) * GradeList.Spacing, 20);
         foreach (var (i, stop) in grade.Index())
-            track.Add(stop.At((i - grade.Length / 2) * GradeList.Spacing, 0));
+            track.Add(stop.At(Grid.InRow(i, grade.Length, GradeList.Spacing), 0));
         return track;
     }
 

@@ -3,8 +3,9 @@ namespace Moonrest.Game;
 /// <summary>The whole hotel on one sheet that slides up from below: a live tile for each floor, and the statistics.</summary>
 public sealed partial class PopupFloorMonitor : PopupBasic
 {
-    const float SlideSeconds = 0.3f, BoldSeconds = 0.5f, TileStepX = 350, TileStepY = 250;
-    const int Columns = 3;
+    const float SlideSeconds = 0.3f, BoldSeconds = 0.5f;
+
+    static readonly Grid TileGrid = new(Columns: 3, StepX: 350, StepY: 250, Top: -20);
 
     /// <summary>The lobby's tile, then one for each floor from the bottom up.</summary>
     public readonly List<FloorMonitorList> tiles = [];
@@ -67,10 +68,10 @@ public sealed partial class PopupFloorMonitor : PopupBasic
     {
         for (var i = tiles.Count; i < count; i++)
         {
-            tiles.Add(new FloorMonitorList().At((i % Columns - 1) * TileStepX, -(i / Columns) * TileStepY - 20));
+            tiles.Add(new FloorMonitorList().At(TileGrid[i]));
             scrollview.Content.Add(tiles[i]);
         }
-        scrollview.Content.Sized(Screen.CanvasWidth, (count + Columns - 1) / Columns * TileStepY + 10);
+        scrollview.Content.Sized(Screen.CanvasWidth, TileGrid.HeightOf(count) + 10);
         ShowDetails(infoDetail.Active);
     }
 

@@ -18,8 +18,8 @@ public sealed class PopupSuperManager : PopupBasic
     public PopupSuperManager() : base(PopupType.SuperManager, title: "SuperManagerTitle", size: (1020, 1620))
     {
         int[] freeDays = [FirstFreeDay, ForGems, ForGems, LastFreeDay];
-        Offers = [.. freeDays.Select((day, i) =>
-            new SuperOffer((ManagerType)i, day, () => ClickBuy(i)).At(i % 2 == 0 ? -236 : 236, i < 2 ? 152 : -452))];
+        var cards = new Grid(Columns: 2, StepX: 472, StepY: 604, Top: 152);
+        Offers = [.. freeDays.Select((day, i) => new SuperOffer((ManagerType)i, day, () => ClickBuy(i)).At(cards[i]))];
         imageTime.Add(Theme.Caption(Text("SuperManagerTimeHelp"), width: 480, size: 34).Aligned(Anchor.Right).At(70, 0),
             textRemainTime);
         Panel.At(0, -40).Add(

@@ -3,11 +3,12 @@ namespace Moonrest.Game;
 public sealed partial class Creative
 {
     const float TOP_MENU_Y = 50, BOTTOM_MENU_Y = 200, TOP_Y = 540, LIST_WIDTH = 350, LIST_HEIGHT = 502;
-    const int Columns = 3;
     const float CounterSpacing = 240;
 
-    public readonly ArtifactList[] listArtifact = [.. Enumerable.Range(0, ArtifactData.Items).Select(i =>
-        new ArtifactList(i).Docked(Anchor.Top).At((i % Columns - 1) * LIST_WIDTH, i / Columns * -LIST_HEIGHT - 20))];
+    static readonly Grid Cards = new(Columns: 3, LIST_WIDTH, LIST_HEIGHT, Top: -20);
+
+    public readonly ArtifactList[] listArtifact =
+        [.. Enumerable.Range(0, ArtifactData.Items).Select(i => new ArtifactList(i).Docked(Anchor.Top).At(Cards[i]))];
 
     /// <summary>Coins, bells and reds.</summary>
     public readonly Button[] buttonCounters;
@@ -31,7 +32,7 @@ public sealed partial class Creative
             .With(buttonCounters);
         var scroll = new ScrollView()
             .Stretched(top: Data.safeAreaTopY + TOP_Y + TOP_MENU_Y, bottom: Layout.BottomInset + BOTTOM_MENU_Y);
-        scroll.Content.With(listArtifact).Height = ArtifactData.Items / Columns * LIST_HEIGHT + 40;
+        scroll.Content.With(listArtifact).Height = Cards.HeightOf(ArtifactData.Items) + 40;
         this.Stretched().Blocking().Add(Theme.Night(), scroll, top, bubble.With(buttonBubble));
     }
 

@@ -69,7 +69,7 @@ public sealed partial class Cook
     void CheckOrderPos()
     {
         foreach (var (place, card) in listOrder.Index())
-            card.Tween().Wait(0.5f).MoveXTo((place - 1) * OrderSpacing, 0.5f);
+            card.Tween().Wait(0.5f).MoveXTo(Grid.InRow(place, MostOrders, OrderSpacing), 0.5f);
         ShowWaitBubble();
     }
 

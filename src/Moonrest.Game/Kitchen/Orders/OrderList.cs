@@ -21,7 +21,7 @@ public sealed class OrderList : Picture
     {
         (this.page, this.order) = (page, order);
         lines = [.. order.foodIndex.Select((food, i) =>
-            new OrderLine(food, order.foodNum[i]).At((i - (order.orderNum - 1) / 2f) * LineSpacing, -30))];
+            new OrderLine(food, order.foodNum[i]).At(Grid.InRow(i, order.orderNum, LineSpacing), -30))];
         buttonClear = Theme.Button(Tone.Mint, Text("OrderServe"), ClickClear, 250, 76, Icons.Gold).At(0, HeaderY + 12);
         this.With(lines).Add(imageTime, buttonClear.Pulse(1.05f, 0.5f, 0.5f));
         ShowTime();

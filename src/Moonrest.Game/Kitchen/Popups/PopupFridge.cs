@@ -3,8 +3,9 @@ namespace Moonrest.Game;
 /// <summary>Every food with its stock, and the rewards that wait for new ones.</summary>
 public sealed class PopupFridge : PopupBasic
 {
-    const int Columns = 4;
-    const float CellSpacing = 223;
+    const float OffCentre = 2.5f;
+
+    static readonly Grid Cells = new(Columns: 4, StepX: 223, StepY: 223, Top: -16);
 
     /// <summary>By food; empty until the first opening.</summary>
     public readonly List<FridgeList> listCook = [];
@@ -30,10 +31,7 @@ public sealed class PopupFridge : PopupBasic
     void SetPopup()
     {
         for (var i = 0; i < CookData.Foods; i++)
-        {
-            var (row, column) = Math.DivRem(i, Columns);
-            listCook.Add(new FridgeList(i).Docked(Anchor.Top).At(column * CellSpacing - 332, -16 - row * CellSpacing));
-        }
-        scroll.Content.With([.. listCook]).Height = CookData.Foods / Columns * CellSpacing + 16;
+            listCook.Add(new FridgeList(i).Docked(Anchor.Top).At(Cells[i].X + OffCentre, Cells[i].Y));
+        scroll.Content.With([.. listCook]).Height = Cells.HeightOf(CookData.Foods) + 16;
     }
 }

@@ -4,11 +4,14 @@ public sealed partial class PopupCollection
 {
     const float PageWidth = 830, PageHeight = 1224, PageY = -108;
 
+    static readonly Grid GhostCells = new(Columns: 4, StepX: 204, StepY: 244, Top: -2);
+    static readonly Grid ManagerCells = new(Columns: 3, StepX: 266, StepY: 274, Top: -2);
+
     public readonly GhostList[] listGhostList =
-        [.. Enumerable.Range(0, GhostData.Kinds).Select(k => new GhostList(k).At(-306 + 204 * (k % 4), -2 - 244 * (k / 4)))];
+        [.. Enumerable.Range(0, GhostData.Kinds).Select(k => new GhostList(k).At(GhostCells[k]))];
 
     public readonly ManagerInfoList[] listManagerList =
-        [.. Enumerable.Range(0, Portraits).Select(p => new ManagerInfoList(p).At(-266 + 266 * (p % 3), -2 - 274 * (p / 3)))];
+        [.. Enumerable.Range(0, Portraits).Select(p => new ManagerInfoList(p).At(ManagerCells[p]))];
 
     public readonly TabBar buttonMenu;
 
@@ -17,7 +20,7 @@ public sealed partial class PopupCollection
 
     public PopupCollection() : base(PopupType.Collection, title: "Collection", size: (920, 1540))
     {
-        scroll = [Grid(listGhostList), Grid(listManagerList)];
+        scroll = [PageOf(listGhostList), PageOf(listManagerList)];
         buttonMenu = new TabBar([Text("Ghost"), Text("Manager")], ClickMenu, width: 846, height: 110).At(0, 600);
         Array.ForEach(buttonMenu.Captions, caption => caption.Y = 18);
         buttonMenu.Tabs[0].Showing(textMenuGhostNum);
@@ -27,6 +30,6 @@ public sealed partial class PopupCollection
 
     static Label TabCounter() => Theme.Caption(width: 200, size: 30).Colored(Palette.Gold).At(0, -22);
 
-    static ScrollView Grid(AlbumCell[] cells) => new ScrollView().Sized(PageWidth, PageHeight).At(0, PageY)
+    static ScrollView PageOf(AlbumCell[] cells) => new ScrollView().Sized(PageWidth, PageHeight).At(0, PageY)
         .Set(view => view.Content.Sized(PageWidth, cells[^1].Height - cells[^1].Y).Add(cells));
 }

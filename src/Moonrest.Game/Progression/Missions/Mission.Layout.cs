@@ -29,8 +29,7 @@ public sealed partial class Mission
     /// <summary>How far above the screen's bottom edge the cards begin to cover the tower.</summary>
     public static float CardsBottom => Data.screenHeight - Data.safeAreaTopY - TOP_MENU_Y + CardY - MissionList.CardHeight / 2;
 
-    /// <summary>The cards stand in a centred row.</summary>
-    static float GetMissionPosX(int max, int index) => CardSpacing * (index - (max - 1) / 2f);
+    static float GetMissionPosX(int max, int index) => Grid.InRow(index, max, CardSpacing);
 
     void SetGaugeLine()
     {

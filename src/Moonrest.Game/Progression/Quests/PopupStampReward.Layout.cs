@@ -26,5 +26,5 @@ public sealed partial class PopupStampReward
             Panel.Add(Theme.Card(160, 190).At(PlaceOf(i)).With(Theme.Icon(Icons.Of(share.Kind), 92).At(0, 26), textItem[i]));
     }
 
-    static Vector2 PlaceOf(int share) => new(170 * (share - 1), -25);
+    static Vector2 PlaceOf(int share) => new(Grid.InRow(share, Shares.Length, step: 170), -25);
 }

@@ -2,8 +2,7 @@ namespace Moonrest.Game;
 
 public sealed partial class PopupDailyReward
 {
-    const int Columns = 5;
-    const float CellSpacing = 165;
+    static readonly Grid Cells = new(Columns: 5, StepX: 165, StepY: 165);
 
     public readonly DailyList[] listDailyList;
     public readonly TextButton buttonSelectReward, buttonSelect;
@@ -13,8 +12,8 @@ public sealed partial class PopupDailyReward
 
     public PopupDailyReward() : base(PopupType.DailyReward, title: "DailyRewardTitle", size: (920, 1160))
     {
-        listDailyList = [.. Days.Select((reward, i) => new DailyList(i + 1, reward.Kind, reward.Amount, ClickSelect)
-            .At(i % Columns * CellSpacing - 330, -CellSpacing * (i / Columns)))];
+        listDailyList =
+            [.. Days.Select((reward, i) => new DailyList(i + 1, reward.Kind, reward.Amount, ClickSelect).At(Cells[i]))];
         buttonSelectReward = Theme.Button(Tone.Mint, Text("GetReward"), ClickSelect, width: 400).InButtonRow();
         buttonSelect = new ButtonOk(ClickClose).InButtonRow();
         Panel.Add(

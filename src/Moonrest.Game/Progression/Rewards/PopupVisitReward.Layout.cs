@@ -26,7 +26,7 @@ public sealed partial class PopupVisitReward
             Theme.Note(Text("VisitHelp"), width: 820, height: 120).At(0, -335), buttonReward, buttonDisable, buttonAD);
     }
 
-    static float BoxX(int index) => index * 125 - 375;
+    static float BoxX(int index) => Grid.InRow(index, GameManager.VisitRewardDays, step: 125);
 
     static Node[] PerDay(Func<int, Node> make) => [.. Enumerable.Range(0, GameManager.VisitRewardDays).Select(make)];
 

@@ -10,6 +10,8 @@ public sealed partial class Shop
     const float BoostsAt = SectionGap + Offers * heightPackage, ItemsAt = BoostsAt + SectionGap + Offers * heightBoost,
         GemsAt = ItemsAt + SectionGap + ItemCells / 2 * heightItem;
 
+    static readonly Grid ItemGrid = new(Columns: 2, StepX: 480, heightItem, Top: -ItemsAt - SectionGap);
+    static readonly Grid GemGrid = new(Columns: 3, StepX: 350, heightItem, Top: -GemsAt - SectionGap);
     static readonly RewardKind[] Goods = [RewardKind.ManagerCard, RewardKind.Coin, RewardKind.Bell, RewardKind.Red];
     static readonly string[] TabPictures = ["package_1", "boost_0", "bell_1", "gem_0"];
 
@@ -19,11 +21,9 @@ public sealed partial class Shop
     public readonly ShopBoostList[] listBoost =
         Rows(Offers, i => new ShopBoostList(i).At(0, -BoostsAt - SectionGap - heightBoost * i));
 
-    public readonly ShopItemList[] listItem =
-        Rows(ItemCells, i => new ShopItemList(i).At(i % 2 == 0 ? -240 : 240, -ItemsAt - SectionGap - heightItem * (i / 2)));
+    public readonly ShopItemList[] listItem = Rows(ItemCells, i => new ShopItemList(i).At(ItemGrid[i]));
 
-    public readonly ShopGemList[] listGem =
-        Rows(GemPacks, i => new ShopGemList(i).At(-350 + 350 * (i % 3), -GemsAt - SectionGap - heightItem * (i / 3)));
+    public readonly ShopGemList[] listGem = Rows(GemPacks, i => new ShopGemList(i).At(GemGrid[i]));
 
     public readonly ScrollView scrollview =
         new ScrollView().Stretched(top: HeaderHeight + Data.safeAreaTopY, bottom: TabBarHeight);
@@ -36,7 +36,7 @@ public sealed partial class Shop
 
     public Shop()
     {
-        content.Sized(Screen.CanvasWidth, GemsAt + SectionGap + GemPacks / 3 * heightItem)
+        content.Sized(Screen.CanvasWidth, GemsAt + SectionGap + GemGrid.HeightOf(GemPacks))
             .Add([.. listPackage, .. listBoost, .. listItem, .. listGem]);
         content.Add(Divider(ShopTab.Boosts, BoostsAt), Divider(ShopTab.Goods, ItemsAt), Divider(ShopTab.Gems, GemsAt));
         buttonClose = Theme.CloseButton(ClickClose).Sized(90, 90).Scaled(0.85f).At(498, 0);

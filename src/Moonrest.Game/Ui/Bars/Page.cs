@@ -9,7 +9,7 @@ public static class Pages
     /// <summary>Left to right, with the hotel in the middle.</summary>
     static readonly Page[] Order = [Page.Map, Page.Staff, Page.Kitchen, Page.Hotel, Page.Upgrade, Page.Lab, Page.Shop];
 
-    public static float ButtonX(this Page page) => (Array.IndexOf(Order, page) - Order.Length / 2) * ButtonSpacing;
+    public static float ButtonX(this Page page) => Grid.InRow(Array.IndexOf(Order, page), Order.Length, ButtonSpacing);
 
     public static bool IsOpenByLevel(this Page page) => Data.gameData.level >= page switch
     {
