@@ -81,10 +81,13 @@ public static partial class SaveCheck
             Require(mission is not null && Enum.IsDefined(mission.type) && mission.missionIndex >= 0);
     }
 
-    static void CheckTutorial(GuideType step, GameData game, ManagerData staff, FloorData tower)
+    static void CheckTutorial(GuideType step, GameData game, ManagerData staff, FloorData tower, MissionData missions)
     {
         // A start in mid-tutorial wipes the main record, which must not happen to a hotel that has long outgrown it.
         Require(game is { grade: 0, rebuild: 0, strRebuildTime: "" } && staff.listManager.Count == 0);
+
+        // A start from the first step keeps the mission record, and a card claimed before its guest has come leads nowhere.
+        Require(step > GuideType.SpaOpen || missions is { missionClear: 0, currentMissionNum: 0, listMission: [] });
 
         // Only one guest comes, so that one must be able to stay and to fill the gold box.
         Require(step <= GuideType.SpaOpen || tower.listFloor is [{ type: 0, IsOpen: true, rankUpIndex: > 0 }, ..]);

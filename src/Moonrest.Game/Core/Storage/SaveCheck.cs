@@ -36,7 +36,7 @@ public static partial class SaveCheck
         Read(RecordSlots.UpdateA, Check);
 
         if (flags.selectGuideType < GuideType.End)
-            CheckTutorial(flags.selectGuideType, game, staff, tower);
+            CheckTutorial(flags.selectGuideType, game, staff, tower, missions);
 
         // Until the tutorial's first floor is open, every start clears the tower, so the stored one means nothing.
         if (flags.selectGuideType > GuideType.SpaOpen)

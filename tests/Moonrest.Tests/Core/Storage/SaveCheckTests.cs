@@ -132,6 +132,7 @@ public sealed class SaveCheckTests : RecordsTest
     [InlineData("FloorData", "\"rankUpIndex\":1", "\"rankUpIndex\":0")]
     [InlineData("FloorData", "\"level\":1", "\"level\":0")]
     [InlineData("GameData", "\"bShowFrontUp\":false", "\"bShowFrontUp\":true")]
+    [InlineData("GameSubData", ":13", ":3")]
     public void A_tutorial_that_could_not_be_finished_is_damage(string key, string from, string to)
     {
         SaveTutorial();
@@ -146,6 +147,7 @@ public sealed class SaveCheckTests : RecordsTest
         Data.ResetAllGameData();
         Data.AddSpaFloor();
         (Data.floorData.listFloor[0].level, Data.gameSubData.selectGuideType) = (1, GuideType.Gold);
+        Data.missionData.currentMissionNum = 5;
         Data.SaveAllGameData();
     }
 
