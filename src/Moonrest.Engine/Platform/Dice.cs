@@ -17,5 +17,8 @@ public static class Dice
 
     public static bool Flip() => Int(0, 2) == 0;
 
+    /// <summary>True so many times in a hundred.</summary>
+    public static bool Percent(float chance) => Float(0, 100) < chance;
+
     public static T Pick<T>(IReadOnlyList<T> choices) => choices[Int(0, choices.Count)];
 }

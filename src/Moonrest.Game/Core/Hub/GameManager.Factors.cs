@@ -5,6 +5,9 @@ public sealed partial class GameManager
 {
     const float SmallOfferRate = 0.3f, LargeOfferRate = 0.7f;
 
+    /// <summary>A pile holds about ten guests' payouts.</summary>
+    const double PileRate = 1.36, PayoutsPerPile = 10;
+
     static readonly float[] GoldBoostRates = [1, 2.4f, 3.6f, 4.8f, 5.4f];
 
     /// <summary>The current grade's kind of guest room, counted from 0.</summary>
@@ -29,7 +32,7 @@ public sealed partial class GameManager
     public double GetMaxCollectGold(int floor, int level = -1)
     {
         var record = Data.floorData.listFloor[floor];
-        return Data.RebuildGain * (level == -1 ? record.level : level) * 1.36 * 10
+        return Data.RebuildGain * (level == -1 ? record.level : level) * PileRate * PayoutsPerPile
             * Math.Pow(2, record.rankUpIndex - 1) * DataManager.GradeGoldRate[Data.gameData.grade] * Math.Pow(2, record.type);
     }
 

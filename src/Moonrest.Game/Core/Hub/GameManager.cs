@@ -40,6 +40,8 @@ public sealed partial class GameManager : Singleton<GameManager>, IUpdatable
     const double DeveloperGold = 1e18;
     const int DeveloperGems = 1_000_000;
 
+    public bool IsGoldBoosting => goldBoostState == 1;
+
     public PopupManagement popupManagement => popupLayer.Get<PopupManagement>();
 
     public void Update(float deltaTime)

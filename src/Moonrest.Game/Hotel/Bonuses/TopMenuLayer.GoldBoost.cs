@@ -19,8 +19,6 @@ public sealed partial class TopMenuLayer
     /// <summary>When the button was last reset.</summary>
     string freeTime = "";
 
-    static bool IsGoldBoosting => Hub.goldBoostState == 1;
-
     public void StartGoldBoost()
     {
         Hub.goldBoostNum++;
@@ -44,10 +42,10 @@ public sealed partial class TopMenuLayer
     {
         if (Data.gameData.rebuild == 0)
             return;
-        var elapsed = TimeStamp.SecondsSince(IsGoldBoosting ? Hub.strGoldBoostTime : freeTime);
-        if (elapsed < 0 || (IsGoldBoosting ? elapsed > MAX_GOLDBOOSTING_TIME : !buttonGoldBoost.Active))
+        var elapsed = TimeStamp.SecondsSince(Hub.IsGoldBoosting ? Hub.strGoldBoostTime : freeTime);
+        if (elapsed < 0 || (Hub.IsGoldBoosting ? elapsed > MAX_GOLDBOOSTING_TIME : !buttonGoldBoost.Active))
             ResetGoldBoost();
-        else if (IsGoldBoosting)
+        else if (Hub.IsGoldBoosting)
             textGoldBoostTime.Text = Hub.GetTimeText(MAX_GOLDBOOSTING_TIME - elapsed);
         else if (Hub.goldBoostNum < FreeBoosts && elapsed > MAX_GOLDBOOSTING_FREETIME)
             textGoldBoostFree.Active = true;
@@ -80,5 +78,5 @@ public sealed partial class TopMenuLayer
         RefreshGoldBoost();
     }
 
-    void RefreshGoldBoost() => textGoldBoost.Text = "{0}x".Fill(Hub.GetGoldBoostRate(bNext: !IsGoldBoosting));
+    void RefreshGoldBoost() => textGoldBoost.Text = "{0}x".Fill(Hub.GetGoldBoostRate(bNext: !Hub.IsGoldBoosting));
 }

@@ -81,12 +81,12 @@ public sealed partial class Ghost
     /// <summary>Sets off, and answers the statistic that counts the choice.</summary>
     InfoType Decide()
     {
-        if (Data.gameData.IsFirstHotel || Dice.Float(0, 100) < enterFrontPercent + Data.ItemEffect(Item.DeskChance))
+        if (Data.gameData.IsFirstHotel || Dice.Percent(enterFrontPercent + Data.ItemEffect(Item.DeskChance)))
         {
             SetFrontGhost();
             return InfoType.InfoFront;
         }
-        if (Dice.Float(0, 100) < GiftPercent)
+        if (Dice.Percent(GiftPercent))
         {
             Run(SetGiftGhost());
             return InfoType.InfoGift;

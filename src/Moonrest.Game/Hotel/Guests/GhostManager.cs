@@ -88,7 +88,7 @@ public sealed partial class GhostManager : Singleton<GhostManager>, IUpdatable
             gold *= (level == -1 ? record.level : level) * rate * Math.Pow(2, record.rankUpIndex - 1 + doublings);
         }
         gold *= DataManager.GradeGoldRate[Data.gameData.grade];
-        if (Hub.goldBoostState == 1)
+        if (Hub.IsGoldBoosting)
             gold *= Hub.GetGoldBoostRate(bNext: false);
         return gold * Hub.GetGoldShopRate();
     }

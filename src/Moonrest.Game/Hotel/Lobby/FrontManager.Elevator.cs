@@ -25,7 +25,7 @@ public sealed partial class FrontManager
     static int SelectFloor()
     {
         var wantsRoom = Tutorial.GetEndTutorial()
-            && (Dice.Float(0, 100) < RoomPercent || Data.gameData is { grade: 0, rebuild: 1 });
+            && (Dice.Percent(RoomPercent) || Data.gameData is { grade: 0, rebuild: 1 });
 
         // Read off the tower, since a developer's seed may have rooms of an earlier grade.
         var room = Data.floorData.listFloor.FindLast(floor => floor is { IsPublic: false, IsOpen: true });

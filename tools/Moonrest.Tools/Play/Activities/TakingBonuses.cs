@@ -5,7 +5,7 @@ sealed class TakingBonuses(Hand hand) : Activity(hand)
 {
     public override float Rest => 15;
 
-    public override bool IsDue => Hand.Offers(Hub.goldCat.button) || (Data.gameData.rebuild > 0 && Hub.goldBoostState == 0);
+    public override bool IsDue => Hand.Offers(Hub.goldCat.button) || (Data.gameData.rebuild > 0 && !Hub.IsGoldBoosting);
 
     public override bool Do() => Hand.Open(Page.Hotel) && (Hand.Tap(Hub.goldCat.button) || Boost());
 
