@@ -114,6 +114,21 @@ public sealed class GoldBonusTests
         game.AdvanceUntil(() => Bar.textGoldBoostFree.IsShown, mostSeconds: 34);
     }
 
+    [Theory]
+    [InlineData(960, 0, 0)]
+    [InlineData(1080, 0, 0)]
+    [InlineData(1170, 50, 40)]
+    public void The_boost_button_leaves_the_guest_at_the_elevator_free(int height, int safeTop, int safeBottom)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2), Coarse with { Screen = new(540, height, safeTop, safeBottom) });
+        game.AdvanceUntil(() => Bar.textGoldBoostFree.IsShown);
+        var guest = game.InviteGuest();
+        game.Answer(guest, BubbleType.CheckIn);
+        game.AdvanceUntil(() => guest.stateBubble == BubbleType.Up);
+        Assert.NotSame(Bar.buttonGoldBoost, game.Stage.HitTest(guest.buttonGhost.CanvasRect.Center));
+        Assert.True(game.CanTap(guest.buttonBubble) && game.CanTap(Bar.buttonGoldBoost));
+    }
+
     static void OpenGift(GameDriver game)
     {
         game.AdvanceUntil(() => game.CanTap(Hub.goldCat.button));

@@ -6,7 +6,10 @@ public sealed partial class TopMenuLayer
     public const int MAX_GOLDBOOSTING_TIME = 120, MAX_GOLDBOOSTING_FREETIME = 30;
 
     const int BoostsPerCycle = 4, FreeBoosts = 2;
-    const float BoostRestingX = 540, BoostAwayX = 700, BoostAwaySeconds = 10, BoostAboveMiddle = 50;
+    const float BoostRestingX = 540, BoostAwayX = 700, BoostAwaySeconds = 10;
+
+    /// <summary>Above the screen's bottom, between the guest at the lobby's elevator and the reception manager's boost.</summary>
+    const float BoostHighest = 1000, BoostLowest = 785, BoostDropShare = 0.6f;
 
     public readonly ButtonClick buttonGoldBoost = new ButtonClick(bSmall: true).Sized(160, 130).Pivoted(Anchor.Right).Hidden();
     public readonly Label textGoldBoost = Theme.Caption(width: 100).Colored(Palette.Gold);
@@ -29,7 +32,10 @@ public sealed partial class TopMenuLayer
     void AddGoldBoost()
     {
         buttonGoldBoost.OnClick = ClickGoldBoost;
-        buttonGoldBoost.At(BoostRestingX, BoostAboveMiddle - Layout.SafeTop);
+
+        // A taller screen brings the top floor's level-up button down to here, so the boost gives way.
+        var aboveBottom = Math.Max(BoostLowest, BoostHighest - Layout.ExtraHeight * BoostDropShare);
+        buttonGoldBoost.At(BoostRestingX, aboveBottom + Layout.BottomInset - Data.screenHeight + Data.safeAreaTopY);
         buttons.Add(buttonGoldBoost.Showing(
             goldBoostLight, new Picture("Sprite/Ui/disc"), Theme.Icon("Sprite/Menu/gold_boost", 84).At(0, 2),
             Theme.Pill(104, 40).At(0, -46).With(textGoldBoost), textGoldBoostTime, textGoldBoostFree));

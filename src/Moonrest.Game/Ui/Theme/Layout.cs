@@ -8,6 +8,9 @@ public static class Layout
     /// <summary>The top bar's counters: how far below the safe area's edge they hang, and where along it.</summary>
     public const float TopRowDrop = 85, GoldCounterX = 130, GoldCounterWidth = 256, GemCounterX = 390;
 
+    /// <summary>How much taller than 9:16 the screen is.</summary>
+    public static float ExtraHeight => Math.Max(0, Data.screenHeight - DataManager.ReferenceHeight);
+
     /// <summary>How far controls at the bottom are raised.</summary>
     public static float BottomInset => 0.4f * Data.safeAreaBottomY;
 
