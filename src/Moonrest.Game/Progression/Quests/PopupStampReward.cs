@@ -16,7 +16,7 @@ public sealed partial class PopupStampReward : PopupBasic
         textStamp.Text = $"x{Data.gameData.Stamps}";
         foreach (var (label, share) in textItem.Zip(Shares))
             label.Text = $"{Data.gameData.Stamps / share.StampsEach}";
-        Panel.Height = claiming ? ClaimHeight : InformationHeight;
+        FitPanel(claiming);
         buttonClose!.Active = buttonCloseBack!.Interactable = !claiming;
         line.Active = buttonReward.Active = claiming;
         buttonOK.Active = false;
