@@ -15,8 +15,7 @@ public sealed class PopupChef : PopupBasic
     {
         rows = [.. Enum.GetValues<ChefSkill>().Select((skill, i) =>
             new ChefRow(skill, Pictures[i], () => ClickList(skill)).At(0, 35 - 245 * i))];
-        var bubble = Theme.Balloon(520, 190, tailX: -200).At(150, 390)
-            .With(Theme.InkText(Text("ChefBubble"), 460, 150, size: 36));
+        var bubble = Theme.SideBalloon(520, 190).At(150, 370).With(Theme.InkText(Text("ChefBubble"), 460, 150, size: 36));
         Panel.With(new Rig("Animation/chef", loop: "npc").At(-270, 160), GameManager.WaveBubble(bubble)).Add(rows);
     }
 

@@ -15,7 +15,7 @@ public sealed class PopupFridge : PopupBasic
 
     public PopupFridge() : base(PopupType.Fridge, title: "Fridge", size: (990, 1400)) => Panel.Add(
         new Picture("Sprite/Kitchen/fridge").Scaled(0.66f).At(-345, 505),
-        GameManager.WaveBubble(Theme.Balloon(630, 140, tailX: -260).At(90, 510).With(textBubble)),
+        GameManager.WaveBubble(Theme.SideBalloon(630, 140).At(90, 510).With(textBubble)),
         Theme.Well(920, 1016).At(scroll.Position),
         scroll);
 

@@ -11,7 +11,7 @@ public sealed partial class BottomMenuLayer
     readonly Node guideStand = new Node().Anchored(Anchor.Bottom);
     readonly Box guideBlack = new Box(Palette.Dim.WithAlpha(0.45f)).Stretched();
     readonly Rig aniGuideManager = new Rig("Animation/guide", loop: "npc").At(-372, 112).Scaled(0.92f);
-    readonly Picture guideTextGroup = new Picture("Sprite/Ui/balloon").Sized(730, 320).At(150, 290);
+    readonly Picture guideTextGroup = Theme.SideBalloon(730, 320).At(150, 290);
     readonly Label textGuide = Theme.InkText(width: 650, height: 110, size: 44).At(0, 62);
     readonly Label textGuideS = Theme.InkText(width: 590, height: 126, size: 34).Colored(Palette.Panel).At(0, -62);
     readonly Picture guideArrow = new Picture("Sprite/Guide/pointer").Sized(50, 61).At(474, 165);
@@ -23,9 +23,8 @@ public sealed partial class BottomMenuLayer
     void AddGuide()
     {
         guideTextGroup.Add(
-            new Picture("Sprite/Ui/balloon_tail") { Rotation = -90 }.Anchored(Anchor.Left).At(-7, 0),
-            Theme.Card(150, 66).Anchored(Anchor.TopLeft).At(115, 2)
-                .With(Theme.Caption(Text("GuideName"), width: 120).Colored(Palette.Mint)),
+            Theme.Card(200, 66).Anchored(Anchor.TopLeft).At(140, 2)
+                .With(Theme.Caption(Text("GuideName"), width: 170).Colored(Palette.Mint)),
             textGuide, textGuideS);
         guideStand.Add(aniGuideManager, guideTextGroup, guideArrow);
         Add(guideManager.With([guideBlack, .. guideBadges.Values.Select(badge => badge.Pulse()), guideStand, buttonGuide]));

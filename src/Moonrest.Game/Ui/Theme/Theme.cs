@@ -62,6 +62,10 @@ public static class Theme
     public static Picture Balloon(float width, float height, float tailX = 0) =>
         Sliced("balloon", width, height).With(new Picture("Sprite/Ui/balloon_tail").Anchored(Anchor.Bottom).At(tailX, -7));
 
+    /// <summary>A speech balloon for a speaker who stands to its left.</summary>
+    public static Picture SideBalloon(float width, float height) => Sliced("balloon", width, height)
+        .With(new Picture("Sprite/Ui/balloon_tail") { Rotation = -90 }.Anchored(Anchor.Left).At(-7, 0));
+
     public static Picture RedDot() => new Picture("Sprite/Ui/dot").Hidden();
 
     /// <summary>A berry plate with a word on it, for where a <see cref="Ribbon"/> has no room.</summary>
