@@ -5,7 +5,7 @@ public sealed partial class MiniGameResult
     static readonly Vector2 RewardSpot = new(320, -370);
 
     public readonly TextButton buttonAgain, buttonMain0, buttonMain1, buttonScore;
-    public readonly Node resultButton = new Node().At(0, Layout.BottomInset - 690);
+    public readonly Node resultButton = new Node().At(0, Layout.BottomInset - 690 - 0.1f * Layout.ExtraHeight);
     public readonly Rig skeletonStar = new Rig("Animation/zombie_stars").At(0, 570);
     public readonly Gauge imageGage = new Gauge(Tone.Gold, 620, 56).WithEnd(0.03f, 0.97f).At(-60, RewardSpot.Y);
     public readonly Node imageNew = Theme.NewMark().Scaled(1.3f).At(290, 290).Pulse();
