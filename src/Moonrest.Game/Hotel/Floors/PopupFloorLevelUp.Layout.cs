@@ -20,7 +20,7 @@ public sealed partial class PopupFloorLevelUp
 
     public PopupFloorLevelUp() : base(PopupType.FloorLevelUp, size: (870, HeightFor(RoomRows)))
     {
-        buttonGrade = [ModeButton(0, "x1"), ModeButton(1, "MAX")];
+        buttonGrade = [ModeButton(0, "x1"), ModeButton(1, Text("LevelUpMax"))];
         buttonLeft = Theme.ArrowButton(right: false, () => ClickArrow(bRight: false)).Anchored(Anchor.Left).At(0, 0);
         buttonRight = Theme.ArrowButton(right: true, () => ClickArrow(bRight: true)).Anchored(Anchor.Right).At(0, 0);
         buttonLevelUp.OnClick = ClickLevelUp;
