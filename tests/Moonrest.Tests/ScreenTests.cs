@@ -34,6 +34,16 @@ public sealed class ScreenTests
         Assert.NotEqual(0, screens);
     }
 
+    [Fact]
+    public void The_tours_show_every_popup()
+    {
+        var unseen = Enum.GetValues<PopupType>().ToHashSet();
+        foreach (var tour in Tour.All)
+            tour.Take(new(), (_, game) =>
+                unseen.ExceptWith(game.Shown<PopupLayer>().SelectMany(layer => layer.listShowPopupType.TakeLast(1))));
+        Assert.Empty(unseen);
+    }
+
     /// <summary>The tours show only one or two of each set.</summary>
     [Theory]
     [InlineData("en")]

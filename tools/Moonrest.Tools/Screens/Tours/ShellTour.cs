@@ -16,6 +16,7 @@ sealed class ShellTour : Tour
         Show("buy", () => Popups.ShowPopupBuyGem(Text("Notice"), Text("NoGemGoShop"), RewardKind.Gem, 70, () => { }, bBg: true));
         Show("two-lines", () => Popups.ShowPopupYesNoTwoLine(
             Text("Notice"), Text("NoCoinGoShop"), Text("AdvertCloseHint"), () => { }, bBg: true));
+        Show("notice", () => Popups.ShowPopupNormalOk(Text("PopupNoRoomAssign", 0)));
         Show("no-advert", () => Popups.ShowPopup(PopupType.NoAd));
 
         Hub.ShowGetRewardEffect(RewardKind.Gem, Vector2.Zero, 10, 10, GetGemType.DailyReward);

@@ -17,7 +17,8 @@ sealed class StaffTour : Tour
         Start(Saves.AtLevel(4));
         Game.Open(Page.Staff);
         Snap("empty");
-        Game.TapAndWait(Staff.advertCard.buttonAD);
+        Game.Tap(Staff.advertCard.buttonAD);
+        Snap("advert-offer");
         Game.Tap(Popups.Get<PopupNormalAD>().buttonAD);
         Game.WatchAdvert();
         Game.Tap(Staff.buttonCard);
