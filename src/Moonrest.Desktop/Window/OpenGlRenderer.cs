@@ -45,7 +45,8 @@ sealed unsafe class OpenGlRenderer : IRenderer
 
     public void Dispose() => SDL_DestroyRenderer(renderer);
 
-    static Vector2 Corner(Rect rect, int corner) => new(corner is 0 or 3 ? rect.Min.X : rect.Max.X, corner < 2 ? rect.Min.Y : rect.Max.Y);
+    static Vector2 Corner(Rect rect, int corner) =>
+        new(corner is 0 or 3 ? rect.Min.X : rect.Max.X, corner < 2 ? rect.Min.Y : rect.Max.Y);
 
     void Clip(Rect clip)
     {
@@ -57,7 +58,8 @@ sealed unsafe class OpenGlRenderer : IRenderer
     {
         var place = (Atlas.Place)quad.Raster.Texture!;
         place.Texture.Smooth = place.IsShared || !quad.IsPixelForPixel;
-        var tint = new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, byte.MaxValue) * quad.Tint.A / (byte.MaxValue * byte.MaxValue);
+        var tint = new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, byte.MaxValue) * quad.Tint.A
+            / (byte.MaxValue * byte.MaxValue);
         var triangles = stackalloc int[] { 0, 1, 2, 0, 2, 3 };
         var corners = stackalloc SDL_Vertex[4];
         for (var i = 0; i < 4; i++)

@@ -14,7 +14,8 @@ sealed unsafe class PixelRenderer(SDL_Window* window) : IRenderer
         {
             Dispose();
             pixels = SDL_CreateSurface(windowPixels.Width, windowPixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            surface = SKSurface.Create(new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+            surface = SKSurface.Create(
+                new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
         }
         surface.Canvas.Clear(IRenderer.Bars);
         stage.Draw(surface.Canvas, viewport);

@@ -14,7 +14,9 @@ sealed unsafe class Texture : IDisposable
 
     public Vector2 Size { get; }
 
-    /// <summary>Smoothing is wasted on pixels that are only copied, and it is dear where a processor stands in for the card.</summary>
+    /// <summary>
+    /// Smoothing is wasted on pixels that are only copied, and it is dear where a processor stands in for the card.
+    /// </summary>
     public bool Smooth
     {
         set => SDL_SetTextureScaleMode(Handle, value ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);

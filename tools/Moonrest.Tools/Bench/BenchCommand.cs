@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Moonrest.Tools;
 
-/// <summary>Measures the game against its budgets. It needs Linux with Xvfb, openbox and xdotool; tools/bench.sh builds and runs it.</summary>
+/// <summary>
+/// Measures the game against its budgets. It needs Linux with Xvfb, openbox and xdotool; tools/bench.sh builds and runs it.
+/// </summary>
 public static class BenchCommand
 {
     enum Section { Frames, Growth, Logic, Memory, Launch }
@@ -15,7 +17,10 @@ public static class BenchCommand
             DefaultValueFactory = _ => new("artifacts/moonrest-linux-x64/Moonrest"),
         };
         var only = new Option<Section[]>("--only") { Description = "What to measure.", AllowMultipleArgumentsPerToken = true };
-        var command = new Command("bench", "Measure speed and memory on a late hotel; fails if a budget is missed.") { program, only };
+        var command = new Command("bench", "Measure speed and memory on a late hotel; fails if a budget is missed.")
+        {
+            program, only,
+        };
         command.SetAction(result =>
         {
             var sections = result.GetValue(only) is [_, ..] chosen ? chosen : Enum.GetValues<Section>();
@@ -35,7 +40,8 @@ public static class BenchCommand
         var missed = 0;
         foreach (var section in sections)
         {
-            Console.WriteLine($"{section} (load average {File.ReadAllText("/proc/loadavg").Split(' ')[0]} on {Environment.ProcessorCount} cores)");
+            var load = File.ReadAllText("/proc/loadavg").Split(' ')[0];
+            Console.WriteLine($"{section} (load average {load} on {Environment.ProcessorCount} cores)");
             foreach (var figure in Measure(section, window, program))
             {
                 Console.WriteLine($"  {figure}");

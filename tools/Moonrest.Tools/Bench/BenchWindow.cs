@@ -29,7 +29,9 @@ sealed class BenchWindow : IDisposable
         window.Present(stage);
     }
 
-    /// <summary>Plays and shows so many frames. <paramref name="act"/> is given each one's number, and counts towards its time.</summary>
+    /// <summary>
+    /// Plays and shows so many frames. <paramref name="act"/> is given each one's number, and counts towards its time.
+    /// </summary>
     public Samples Play(LateHotel hotel, int frames, Action<int>? act = null, Samples? samples = null)
     {
         samples ??= new();

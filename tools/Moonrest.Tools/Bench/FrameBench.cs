@@ -11,7 +11,8 @@ sealed class FrameBench(BenchWindow window)
     [
         (PopupType.FloorLevelUp, 0, -1), (PopupType.Management, 0, -1), (PopupType.Quest, -1, -1), (PopupType.Collection, -1, -1),
         (PopupType.GhostInfo, 1, 1), (PopupType.FloorMonitor, -1, -1), (PopupType.Setting, -1, -1), (PopupType.Language, -1, -1),
-        (PopupType.DailyReward, -1, -1), (PopupType.VisitReward, -1, -1), (PopupType.LevelUp, 20, -1), (PopupType.GoldBoost, -1, -1),
+        (PopupType.DailyReward, -1, -1), (PopupType.VisitReward, -1, -1), (PopupType.LevelUp, 20, -1),
+        (PopupType.GoldBoost, -1, -1),
         (PopupType.GoldCat, -1, -1), (PopupType.SuperManager, -1, -1), (PopupType.Chef, -1, -1), (PopupType.Fridge, -1, -1),
         (PopupType.FoodInfo, 0, -1), (PopupType.ItemInfo, 0, 0), (PopupType.RebuildInfo, 1, -1), (PopupType.Review, -1, -1),
     ];
@@ -35,7 +36,8 @@ sealed class FrameBench(BenchWindow window)
         yield return new("  against the empty window", lobby.Median / empty.Median, "times", 10);
 
         // Each floor, popup and page is seen here for the first time.
-        foreach (var (name, frames) in new[] { ("Crowded lobby", lobby), ("Scrolling", Scroll(hotel)), ("Popups and pages", Browse(hotel)) })
+        var runs = new[] { ("Crowded lobby", lobby), ("Scrolling", Scroll(hotel)), ("Popups and pages", Browse(hotel)) };
+        foreach (var (name, frames) in runs)
         {
             yield return new($"{name}, 99th percentile", frames.Percentile(99), "ms", FrameBudget);
             yield return new("  median", frames.Median, "ms");
@@ -89,7 +91,8 @@ sealed class FrameBench(BenchWindow window)
         }
         return samples;
 
-        void Do(Action action, int frames) => window.Play(hotel, frames, frame => (frame == 0 ? action : null)?.Invoke(), samples);
+        void Do(Action action, int frames) =>
+            window.Play(hotel, frames, frame => (frame == 0 ? action : null)?.Invoke(), samples);
     }
 
     void Look(int floors, Samples samples)

@@ -4,12 +4,15 @@ using SkiaSharp;
 
 namespace Moonrest.Tools;
 
-/// <summary>The program as a player starts it, watched from outside: by the pixels on its screen and by the system's books.</summary>
+/// <summary>
+/// The program as a player starts it, watched from outside: by the pixels on its screen and by the system's books.
+/// </summary>
 sealed class ProgramBench(string program)
 {
     const int Launches = 5;
 
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60), Glance = TimeSpan.FromMilliseconds(10), Watch = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60), Glance = TimeSpan.FromMilliseconds(10);
+    static readonly TimeSpan Watch = TimeSpan.FromSeconds(10);
 
     public IEnumerable<Figure> Run()
     {
@@ -22,7 +25,8 @@ sealed class ProgramBench(string program)
             game?.Kill();
             game?.WaitForExit();
             var clock = Stopwatch.StartNew();
-            game = display.Start(program, "--save-dir", display.Folder, "--window", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}");
+            game = display.Start(
+                program, "--save-dir", display.Folder, "--window", $"{VirtualDisplay.Width}x{VirtualDisplay.Height}");
             Await("the title", () => display.Shows(title));
             toTitle.Add(clock.Elapsed.TotalMilliseconds);
             Await("the hotel", () => !display.Shows(title));
@@ -36,7 +40,8 @@ sealed class ProgramBench(string program)
         display.Start("xdotool", "search", "--name", $"^{Display.Title}$", "windowminimize", "--sync").WaitForExit(Patience);
         Task.Delay(TimeSpan.FromSeconds(1)).Wait();
         yield return new("Processor use while minimised", ProcessorUse(game!), "%", 1);
-        yield return new("Peak memory of the program", game!.PeakWorkingSet64 / UpkeepBench.Megabyte, "MB", UpkeepBench.MostMegabytes);
+        yield return new(
+            "Peak memory of the program", game!.PeakWorkingSet64 / UpkeepBench.Megabyte, "MB", UpkeepBench.MostMegabytes);
     }
 
     /// <summary>Saves the late hotel in the folder, and answers what its title screen looks like.</summary>

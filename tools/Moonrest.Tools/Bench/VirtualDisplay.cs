@@ -27,8 +27,13 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Starts a program on this display. It is ended with the display at the latest.</summary>
     public Process Start(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = program == Server };
-        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) = (Name, "", "dummy");
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = program == Server,
+        };
+        (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) =
+            (Name, "", "dummy");
         started.Add(Process.Start(start)!);
         return started[^1];
     }
