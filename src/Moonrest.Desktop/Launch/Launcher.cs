@@ -32,8 +32,9 @@ static class Launcher
 
     static void Play(DesktopOptions options)
     {
-        // The first SVG is slow whichever it is, so the icon pays for it while the window opens.
+        // The first SVG is slow whichever it is, so the icon and the title pay for it while the window opens.
         var icon = Task.Run(() => Sprite.Load("Sprite/Title/app_icon")?.ToBitmap(IconPixels));
+        Task.Run(() => Parallel.ForEach(Assets.List("Sprite/Title/"), picture => Sprite.Load(picture)?.Preload()));
 
         using var host = new DesktopHost();
         using var display = new Display();
@@ -44,13 +45,13 @@ static class Launcher
         using var save = SaveFile.Open(options.SaveFolder, Console.Error.WriteLine);
         using var analytics = new BackgroundLog(new LogFile(Path.Combine(options.SaveFolder, "analytics.log")));
         using var window = new GameWindow(size, screen);
-        using (var pixels = icon.Result)
-            window.Show(pixels);
 
         var clock = new DesktopClock(TimeProvider.System);
         var platform = new Platform(screen, host, save, clock, new Random(Environment.TickCount)) { PreloadsPictures = true };
         var launch = options.Game with { SaveRecovery = save.Recovery, AnalyticsLog = line => analytics.Write(Dated(line)) };
         var stage = MoonrestGame.Start(platform, launch);
+        using (var pixels = icon.Result)
+            window.Show(pixels);
         using (new AudioDevice(stage.Mixer))
             new GameLoop(stage, window, host, clock).Run();
         stage.Quit();

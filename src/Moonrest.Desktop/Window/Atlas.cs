@@ -36,8 +36,8 @@ sealed unsafe class Atlas(SDL_Renderer* renderer)
                 (startedAfresh, i) = (true, -1);
                 continue;
             }
-            var own = new Texture(renderer, raster.Image.Width, raster.Image.Height);
-            own.Write(new() { w = raster.Image.Width, h = raster.Image.Height }, raster.Pixels);
+            var own = new Texture(renderer, (int)raster.Size.X, (int)raster.Size.Y);
+            own.Write(new() { w = (int)raster.Size.X, h = (int)raster.Size.Y }, raster.Pixels);
             raster.Texture = new Place(own, Corner: default, Generation: null);
             raster.ForgetPixels();
         }
@@ -45,7 +45,7 @@ sealed unsafe class Atlas(SDL_Renderer* renderer)
 
     bool TryShare(Raster raster)
     {
-        var (width, height) = (raster.Image.Width + 2, raster.Image.Height + 2);
+        var (width, height) = ((int)raster.Size.X + 2, (int)raster.Size.Y + 2);
         var rowHeight = (height + RowStep - 1) / RowStep * RowStep;
         if (!rows.TryGetValue(rowHeight, out var free) || free.X + width > Width)
         {

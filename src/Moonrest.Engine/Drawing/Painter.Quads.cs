@@ -3,9 +3,6 @@ namespace Moonrest.Engine;
 // From an area in a node's space to quads on the screen.
 sealed partial class Painter
 {
-    /// <summary>Keeps a stretched patch from smearing the pixels beside it.</summary>
-    const float PatchInset = 0.49f;
-
     readonly List<Quad> quads = [];
     Rect clip;
 
@@ -57,20 +54,15 @@ sealed partial class Painter
         var shrink = Math.Min(1, target / (source - middleTo + middleFrom));
         var (from, to) = (middleFrom * shrink, target - (source - middleTo) * shrink);
         bands[0] = new(0, middleFrom, 0, from);
-        bands[1] = new(middleFrom + PatchInset, middleTo - PatchInset, from, to);
+        bands[1] = new(middleFrom + Raster.SafeInset, middleTo - Raster.SafeInset, from, to);
         bands[2] = new(middleTo, source, to, target);
         return bands;
     }
 
     void Add(in Quad quad, Rect visible)
     {
-        var target = quad.Target.Intersect(visible);
-        if (target.IsEmpty)
-            return;
-        var scale = quad.Source.Size / quad.Target.Size;
-        var source = new Rect(
-            quad.Source.Min + (target.Min - quad.Target.Min) * scale, quad.Source.Max + (target.Max - quad.Target.Max) * scale);
-        quads.Add(quad with { Source = source, Target = target });
+        if (quad.Within(visible) is { Target.IsEmpty: false } part)
+            quads.Add(part);
     }
 
     readonly record struct Band(float SourceFrom, float SourceTo, float From, float To);

@@ -15,6 +15,7 @@ sealed partial class Painter : IDisposable
     const float TextSteps = 20;
 
     readonly RasterCache rasters = new();
+    readonly Occlusion occlusion = new();
     readonly Dictionary<int, Corners> corners = [];
     readonly Queue<(Sprite Sprite, float Scale)> expected = [];
     Matrix3x2 canvasToPixels;
@@ -47,7 +48,7 @@ sealed partial class Painter : IDisposable
         }
         if (!rasters.IsFull && expected.TryDequeue(out var next))
             Rasterise(next.Sprite, next.Scale);
-        return CollectionsMarshal.AsSpan(quads);
+        return occlusion.Trim(CollectionsMarshal.AsSpan(quads));
     }
 
     /// <summary>Has these rasterised in the background, one each frame and the largest first, so that they are ready when shown.</summary>

@@ -5,13 +5,18 @@ namespace Moonrest.Engine;
 /// <summary>An artwork as premultiplied BGRA pixels. They are made on another thread, unless they are asked for first.</summary>
 public sealed class Raster : IDisposable
 {
-    readonly Lazy<SKImage> image;
+    /// <summary>This far inside an area, smoothing takes next to nothing from the pixels around it.</summary>
+    internal const float SafeInset = 0.49f;
+
+    const uint Opaque = 0xFF000000;
+
+    readonly Lazy<(SKImage Image, Rect Solid)> drawn;
 
     internal Raster(IArtwork artwork, float pixelsPerUnit)
     {
         (Artwork, PixelsPerUnit) = (artwork, pixelsPerUnit);
         Size = Vector2.Max(Vector2.Round(artwork.Size * pixelsPerUnit), Vector2.One);
-        image = new(Draw);
+        drawn = new(Draw);
 
         // A failure is kept, and thrown to whoever asks for the image.
         Task.Run(() => Image);
@@ -19,19 +24,15 @@ public sealed class Raster : IDisposable
 
     public Vector2 Size { get; }
 
-    public SKImage Image => image.Value;
-
-    public ReadOnlySpan<uint> Pixels
-    {
-        get
-        {
-            using var map = Image.PeekPixels();
-            return map.GetPixelSpan<uint>();
-        }
-    }
+    public ReadOnlySpan<uint> Pixels => PixelsOf(Image);
 
     /// <summary>A window's own copy of the pixels, which is disposed of with the raster.</summary>
     public IDisposable? Texture { get; set; }
+
+    internal SKImage Image => drawn.Value.Image;
+
+    /// <summary>An opaque rectangle about the middle; it may be empty.</summary>
+    internal Rect Solid => drawn.Value.Solid;
 
     internal IArtwork Artwork { get; }
 
@@ -50,10 +51,43 @@ public sealed class Raster : IDisposable
         ForgetPixels();
     }
 
-    SKImage Draw()
+    static ReadOnlySpan<uint> PixelsOf(SKImage image)
+    {
+        using var map = image.PeekPixels();
+        return map.GetPixelSpan<uint>();
+    }
+
+    /// <summary>Grows a rectangle from the middle pixel, a side at a time, for as long as it meets only opaque ones.</summary>
+    static Rect FindSolid(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width / 2, height / 2, width / 2 + 1, height / 2 + 1);
+        if (pixels[top * width + left] < Opaque)
+            return default;
+        for (var span = 0; span != right - left + bottom - top;)
+        {
+            span = right - left + bottom - top;
+            top -= top > 0 && IsOpaque(pixels, (top - 1) * width + left, right - left, step: 1) ? 1 : 0;
+            bottom += bottom < height && IsOpaque(pixels, bottom * width + left, right - left, step: 1) ? 1 : 0;
+            left -= left > 0 && IsOpaque(pixels, top * width + left - 1, bottom - top, step: width) ? 1 : 0;
+            right += right < width && IsOpaque(pixels, top * width + right, bottom - top, step: width) ? 1 : 0;
+        }
+        var isWhole = (right - left, bottom - top) == (width, height);
+        return new Rect(new(left, top), new(right, bottom)).Grow(isWhole ? 0 : -SafeInset);
+    }
+
+    static bool IsOpaque(ReadOnlySpan<uint> pixels, int first, int count, int step)
+    {
+        var all = Opaque;
+        for (var i = 0; i < count; i++)
+            all &= pixels[first + i * step];
+        return all == Opaque;
+    }
+
+    (SKImage, Rect) Draw()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Bgra8888));
         Artwork.Draw(surface.Canvas, this);
-        return surface.Snapshot();
+        var image = surface.Snapshot();
+        return (image, FindSolid(PixelsOf(image), image.Width, image.Height));
     }
 }

@@ -2,6 +2,8 @@ namespace Moonrest.Engine;
 
 public sealed partial class Stage
 {
+    const float SmallestBackdrop = 550 * 550;
+
     readonly List<Scene> scenes = [];
     readonly List<SceneLoad> loads = [];
 
@@ -33,7 +35,10 @@ public sealed partial class Stage
         return load;
     }
 
-    /// <summary>Reads the pictures and sounds under these resource folders on one other thread, ahead of their first use.</summary>
+    /// <summary>
+    /// Reads the sounds and the small pictures under these resource folders on one other thread, ahead of their first use.
+    /// Backdrops are left to the scene that shows them: most belong to another stage of the game.
+    /// </summary>
     public void ReadAhead(string pictureFolder, string soundFolder)
     {
         if (!Platform.PreloadsPictures)
@@ -42,8 +47,11 @@ public sealed partial class Stage
         {
             foreach (var sound in Assets.List(soundFolder))
                 SoundClip.Load(sound);
-            foreach (var picture in Assets.List(pictureFolder))
-                Sprite.Load(picture)?.Preload();
+            foreach (var sprite in Assets.List(pictureFolder).Select(Sprite.Load))
+            {
+                if (sprite!.Size.X * sprite.Size.Y < SmallestBackdrop)
+                    sprite.Preload();
+            }
         });
     }
 

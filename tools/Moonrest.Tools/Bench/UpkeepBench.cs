@@ -21,6 +21,8 @@ sealed class UpkeepBench(BenchWindow window)
         }
         yield return new("Logic without drawing, mean frame", logic.Mean, "ms", 0.1);
 
+        // Pictures are still being rasterised ahead during the first seconds on screen.
+        window.Play(hotel, Minute / 6);
         Action draw = () => window.Present(hotel.Game.Stage);
         for (var second = 0; second < 60; second++)
         {

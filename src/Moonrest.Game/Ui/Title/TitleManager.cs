@@ -36,13 +36,13 @@ public sealed class TitleManager : Node
             ? stage.LoadInBackground(() => new MainScene(), MainScene.PictureFolders)
             : stage.LoadInBackground(() => new IntroScene(), IntroScene.PictureFolders);
         load.Held = true;
-        stage.ReadAhead("Sprite/", "Sound/SFX/");
         for (var start = stage.Time; load.Progress < SceneLoad.Ready || stage.Time - start < ShortestLoad;)
         {
             loadingBar.Fill = Math.Min(load.Progress + 0.1f, (float)(stage.Time - start));
             yield return Wait.NextFrame;
         }
         loadingBar.Fill = 1;
+        stage.ReadAhead("Sprite/", "Sound/SFX/");
         while (notice is { Active: true })
             yield return Wait.NextFrame;
         load.Held = false;
