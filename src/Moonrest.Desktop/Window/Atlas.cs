@@ -9,7 +9,7 @@ namespace Moonrest.Desktop;
 sealed unsafe class Atlas(SDL_Renderer* renderer)
 {
     const int Width = 2048, Height = 1024;
-    const int LargestShared = 40_000, RowStep = 8;
+    const int LargestShared = 70_000, RowStep = 8;
 
     readonly Texture shared = new(renderer, Width, Height);
 

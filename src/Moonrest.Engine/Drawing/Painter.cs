@@ -34,7 +34,7 @@ sealed partial class Painter : IDisposable
     public ReadOnlySpan<Quad> Paint(DisplayList list, SKRect viewport)
     {
         if (density != viewport.Width / Screen.CanvasWidth)
-            rasters.Clear();
+            DropRasters();
         density = viewport.Width / Screen.CanvasWidth;
         canvasToPixels = new(density, 0, 0, -density, viewport.MidX, viewport.MidY);
         rasters.BeginFrame();
@@ -99,6 +99,8 @@ sealed partial class Painter : IDisposable
         var area = new Rect(topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, 0));
         quads.Add(Place(raster, area, new(raster.PixelsPerUnit), Color.White, keepsSize: true));
     }
+
+    public void DropRasters() => rasters.Clear();
 
     public void Dispose() => rasters.Dispose();
 

@@ -72,7 +72,10 @@ public sealed partial class Stage
         if (load is null)
             return;
         if (replacing)
+        {
             loads.Clear();
+            painter.DropRasters();
+        }
         loads.Remove(load);
         Open(load.Build());
         load.IsDone = true;

@@ -7,7 +7,9 @@ public sealed class LateHotel : IDisposable
 
     const int Grade = 7, Level = 60, Crowd = 100, PublicFloors = 5;
     const double Gold = 1e15;
-    const float SettlingSeconds = 90;
+
+    /// <summary>The crowd gathers over about one guest's walk down the street, so that it does not come and go as one.</summary>
+    const float FillingSeconds = 35, SettlingSeconds = 90;
 
     public LateHotel(int floors = Floors, Setup? setup = null)
     {
@@ -39,7 +41,7 @@ public sealed class LateHotel : IDisposable
     /// <summary>Between frames: replaces the guests who left, and keeps a new level's popup and the driver's notes out of the figures.</summary>
     public void Tend()
     {
-        if (Guests.listGhost.Count < Crowd)
+        if (Guests.listGhost.Count < Math.Min(Crowd, Game.Stage.Time / FillingSeconds * Crowd))
             Guests.ShowGhost(bAddGhost: true);
         Data.gameData.exp = 0;
         Game.Sounds.Clear();
