@@ -11,7 +11,9 @@ sealed partial class Painter
     /// <summary>Halves always go the same way, so that a size does not waver as its thing moves.</summary>
     static Vector2 WholePixel(Vector2 point) => Vector2.Round(point + new Vector2(0.501f), MidpointRounding.ToNegativeInfinity);
 
-    /// <summary>The whole raster over the area. What is not scaled lands on whole pixels, to stay sharp and leave no seam.</summary>
+    /// <summary>
+    /// The whole raster over the area. What is not scaled lands on whole pixels, to stay sharp and leave no seam.
+    /// </summary>
     Quad Place(Raster raster, Rect area, Vector2 pixelsPerUnit, Color tint, bool keepsSize = false)
     {
         var size = area.Size * pixelsPerUnit;
@@ -24,7 +26,9 @@ sealed partial class Painter
         return new(raster, new(default, raster.Size), new(default, size), toPixels, tint.WithAlpha(tint.A / 255f * Alpha), clip);
     }
 
-    /// <summary>Cuts the quad into up to nine, of which the borders (left, top, right, bottom, in pixels) do not stretch.</summary>
+    /// <summary>
+    /// Cuts the quad into up to nine, of which the borders (left, top, right, bottom, in pixels) do not stretch.
+    /// </summary>
     void AddPatches(in Quad whole, Vector4 borders, Rect part)
     {
         var size = whole.Target.Size;

@@ -42,7 +42,8 @@ sealed partial class Painter : IDisposable
         for (var i = 0; i < list.Count; i++)
         {
             ref readonly var item = ref list[i];
-            (Transform, Alpha, Zoom, clip) = (item.Transform, item.Alpha, item.Zoom, WholePixels(item.Clip.Transform(canvasToPixels)));
+            (Transform, Alpha, Zoom) = (item.Transform, item.Alpha, item.Zoom);
+            clip = WholePixels(item.Clip.Transform(canvasToPixels));
             if (Alpha > 0)
                 item.Node.Draw(this);
         }
@@ -51,7 +52,9 @@ sealed partial class Painter : IDisposable
         return occlusion.Trim(CollectionsMarshal.AsSpan(quads));
     }
 
-    /// <summary>Has these rasterised in the background, one each frame and the largest first, so that they are ready when shown.</summary>
+    /// <summary>
+    /// Has these rasterised in the background, one each frame and the largest first, so that they are ready when shown.
+    /// </summary>
     public void Expect(IEnumerable<(Sprite Sprite, float Scale)> sprites)
     {
         expected.Clear();
@@ -76,7 +79,9 @@ sealed partial class Painter : IDisposable
         AddPatches(Place(raster, area, pixelsPerUnit, tint), Vector4.Truncate((sprite.Slice ?? default) * pixelsPerUnit.X), part);
     }
 
-    /// <summary>Draws a pie slice of the sprite, clockwise from the top: whole quarters, then the last one in pixel-thin strips.</summary>
+    /// <summary>
+    /// Draws a pie slice of the sprite, clockwise from the top: whole quarters, then the last one in pixel-thin strips.
+    /// </summary>
     public void DrawSpriteSector(Sprite sprite, Rect area, Color tint, float share)
     {
         for (var quarter = 0; quarter < 4 * share; quarter++)

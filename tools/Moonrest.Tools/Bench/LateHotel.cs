@@ -1,6 +1,8 @@
 namespace Moonrest.Tools;
 
-/// <summary>The hotel that is measured: the top grade, a manager at every post, and a crowd that is kept at a hundred guests.</summary>
+/// <summary>
+/// The hotel that is measured: the top grade, a manager at every post, and a crowd that is kept at a hundred guests.
+/// </summary>
 public sealed class LateHotel : IDisposable
 {
     public const int Floors = 20;
@@ -38,7 +40,9 @@ public sealed class LateHotel : IDisposable
         }
     }
 
-    /// <summary>Between frames: replaces the guests who left, and keeps a new level's popup and the driver's notes out of the figures.</summary>
+    /// <summary>
+    /// Between frames: replaces the guests who left, and keeps a new level's popup and the driver's notes out of the figures.
+    /// </summary>
     public void Tend()
     {
         if (Guests.listGhost.Count < Math.Min(Crowd, Game.Stage.Time / FillingSeconds * Crowd))

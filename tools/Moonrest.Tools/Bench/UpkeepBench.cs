@@ -42,12 +42,17 @@ sealed class UpkeepBench(BenchWindow window)
         yield return new("  ordinary frames that allocate anything", 100.0 * allocating / (Minute / 4), "%");
     }
 
-    /// <summary>Growth is counted from the end of the first hour and the fifth reload, once pools and caches have filled.</summary>
+    /// <summary>
+    /// Growth is counted from the end of the first hour and the fifth reload, once pools and caches have filled.
+    /// </summary>
     public IEnumerable<Figure> Memory()
     {
         using var hotel = new LateHotel(setup: BenchWindow.Setup with { FrameSeconds = Stage.LongestFrame });
         var stage = hotel.Game.Stage;
-        return [.. Growth("24 hours", PlayAnHour, first: 1, then: 24), .. Growth("50 reloads", Reload, first: 5, then: 50), Peak()];
+        return
+        [
+            .. Growth("24 hours", PlayAnHour, first: 1, then: 24), .. Growth("50 reloads", Reload, first: 5, then: 50), Peak(),
+        ];
 
         void PlayAnHour()
         {
