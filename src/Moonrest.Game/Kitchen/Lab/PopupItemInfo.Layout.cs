@@ -11,6 +11,7 @@ public sealed partial class PopupItemInfo
     readonly Label textName = Theme.Heading(width: 560, size: 50).Colored(Palette.Gold).Anchored(Anchor.Top).At(0, -125);
     readonly RankBadge rank = new RankBadge().Scaled(1.5f).At(-290, 135);
     readonly TimePill time = new TimePill().At(0, -205);
+    readonly Label textRisk = Theme.Caption(Text("ItemUpgradeRisk"), width: 730, size: 30).Colored(Palette.Lamp).At(0, -184);
     readonly Label textDesc = Theme.Body(width: 710, height: 130, size: 36);
     readonly Label textStat = Theme.Caption(width: 710, size: 42).Colored(Palette.Mint).At(0, -24);
     readonly Label textLevel = Theme.Caption(width: 710, size: 42).At(0, -24);
@@ -29,7 +30,7 @@ public sealed partial class PopupItemInfo
         buttonADCoin.Caption = Text("ItemADCoin");
         Panel.Add(
             textName,
-            Theme.Well(770, 420).Docked(Anchor.Top).At(0, -175).With(Theme.Rays(370).Faded(0.6f), image, rank, time),
+            Theme.Well(770, 420).Docked(Anchor.Top).At(0, -175).With(Theme.Rays(370).Faded(0.6f), image, rank, time, textRisk),
             black0 = Row().With(textDesc),
             black1 = Row().With(RowTitle(0), textStat),
             black2 = Row().At(0, 230).With(RowTitle(1), textLevel),
@@ -59,6 +60,6 @@ public sealed partial class PopupItemInfo
         black2.Active = buttonMake.Active = isUnmade;
         making.Active = index_0 == ArtifactData.BeingMade;
         time.Active = isUnmade || making.Active;
-        rank.Active = upgrade.Active = index_0 is > 0 and not InfoOnly;
+        rank.Active = textRisk.Active = upgrade.Active = index_0 is > 0 and not InfoOnly;
     }
 }

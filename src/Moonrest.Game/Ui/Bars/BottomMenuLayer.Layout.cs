@@ -33,7 +33,9 @@ public sealed partial class BottomMenuLayer
         AddGuide();
     }
 
+    /// <summary>Tells the level that opens the page. The map names none, since a mission opens it sooner.</summary>
     static Node LockPlaceholder(Page page) =>
         new Box(Palette.LockedPage, 24).Sized(PageButton.TileSize.X - 8, PageButton.TileSize.Y - 8).At(page.ButtonX(), 0).Hidden()
-            .With(Theme.Icon(Icons.Lock, 56).Faded(0.55f));
+            .With(Theme.Icon(Icons.Lock, 56).Faded(0.55f).At(0, 18))
+            .With(Theme.Note(page == Page.Map ? null : Text("MapLocked").Fill(page.Level()), width: 120).At(0, -46));
 }

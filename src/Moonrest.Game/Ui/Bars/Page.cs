@@ -11,7 +11,10 @@ public static class Pages
 
     public static float ButtonX(this Page page) => Grid.InRow(Array.IndexOf(Order, page), Order.Length, ButtonSpacing);
 
-    public static bool IsOpenByLevel(this Page page) => Data.gameData.level >= page switch
+    public static bool IsOpenByLevel(this Page page) => Data.gameData.level >= page.Level();
+
+    /// <summary>The hotel level that opens the page.</summary>
+    public static int Level(this Page page) => page switch
     {
         Page.Staff => OpenLevel.Staff,
         Page.Map => OpenLevel.Map,
