@@ -30,16 +30,19 @@ public sealed class BoostTests
         Assert.True(Desk.buttonBoosting.IsShown && Managers[0].bCanAdBoost);
     }
 
-    [Fact]
-    public void The_roster_has_room_for_a_boost_that_a_clock_set_back_has_drawn_out()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(BoostSeconds + 2)]
+    public void The_roster_has_room_for_a_boost_or_rest_that_a_clock_set_back_has_drawn_out(int secondsBefore)
     {
         using var game = GameDriver.Start(WithDeskManager, new() { SystemLanguage = "ko" });
         game.Tap(Desk.buttonBoosting);
-        game.ShiftClock(-new TimeSpan(288, 20, 45, 50));
+        game.Advance(secondsBefore);
+        game.ShiftClock(-new TimeSpan(394, 20, 34, 41));
         game.Open(Page.Staff);
         game.Advance(1);
         game.Render().Dispose();
-        Assert.Contains(Staff.Descendants().OfType<Label>(), label => label.Text?.Contains("288") == true);
+        Assert.Contains(Staff.Descendants().OfType<Label>(), label => label.Text?.Contains("394") == true);
     }
 
     [Theory]
