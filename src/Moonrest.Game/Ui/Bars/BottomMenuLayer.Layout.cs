@@ -37,5 +37,5 @@ public sealed partial class BottomMenuLayer
     static Node LockPlaceholder(Page page) =>
         new Box(Palette.LockedPage, 24).Sized(PageButton.TileSize.X - 8, PageButton.TileSize.Y - 8).At(page.ButtonX(), 0).Hidden()
             .With(Theme.Icon(Icons.Lock, 56).Faded(0.55f).At(0, 18))
-            .With(Theme.Note(page == Page.Map ? null : Text("MapLocked").Fill(page.Level()), width: 120).At(0, -46));
+            .With(Theme.Note(page == Page.Map ? null : Text("OpensAtLevel").Fill(page.Level()), width: 120).At(0, -46));
 }

@@ -14,7 +14,7 @@ public sealed partial class World
     readonly Picture imageAlarmQuest = new Picture().Scaled(0.72f);
     readonly Node miniGameLock = Theme.Pill(230, 84).With(
         Theme.Icon(Icons.Lock, 60).At(-66, 2),
-        Theme.Caption(Text("MapLocked").Fill(OpenLevel.MiniGame), width: 130, size: 40).At(32, 0));
+        Theme.Caption(Text("OpensAtLevel").Fill(OpenLevel.MiniGame), width: 130, size: 40).At(32, 0));
 
     public World()
     {
