@@ -5,29 +5,32 @@ using System.Globalization;
 namespace Moonrest.Game;
 
 /// <summary>
-/// Short names for the singletons and the text table. Those of the main scene may be used only while it is loaded.
+/// Short names for the singletons and the text table. Those of the main scene may be used only while it is loaded;
+/// asked for at another moment, each throws an error that names what is missing.
 /// </summary>
 public static class Shortcuts
 {
-    public static DataManager Data => DataManager.instance!;
+    const string Game = "the game has not started", MainScene = "the main scene is not loaded";
 
-    public static SoundManager Sound => SoundManager.instance!;
+    public static DataManager Data => Loaded(DataManager.instance, Game);
 
-    public static AdManager Ads => AdManager.instance!;
+    public static SoundManager Sound => Loaded(SoundManager.instance, Game);
 
-    public static TelemetryManager Telemetry => TelemetryManager.Instance;
+    public static AdManager Ads => Loaded(AdManager.instance, Game);
 
-    public static GameManager Hub => GameManager.instance!;
+    public static TelemetryManager Telemetry => Loaded(TelemetryManager.instance, Game);
 
-    public static PopupLayer Popups => PopupLayer.instance!;
+    public static GameManager Hub => Loaded(GameManager.instance, MainScene);
 
-    public static TutorialManager Tutorial => TutorialManager.instance!;
+    public static PopupLayer Popups => Loaded(PopupLayer.instance, MainScene);
 
-    public static RoomManager Tower => RoomManager.instance!;
+    public static TutorialManager Tutorial => Loaded(TutorialManager.instance, MainScene);
 
-    public static GhostManager Guests => GhostManager.instance!;
+    public static RoomManager Tower => Loaded(RoomManager.instance, MainScene);
 
-    public static FrontManager Lobby => FrontManager.instance!;
+    public static GhostManager Guests => Loaded(GhostManager.instance, MainScene);
+
+    public static FrontManager Lobby => Loaded(FrontManager.instance, MainScene);
 
     /// <summary>The text "key", "key_i" or "key_i_j" in the player's language.</summary>
     public static string Text(string key, int index0 = -1, int index1 = -1) => TextLoader.GetText(key, index0, index1);
@@ -37,4 +40,7 @@ public static class Shortcuts
         string.Format(CultureInfo.InvariantCulture, text, values);
 
     public static bool TakeDeveloperKey(Key key) => MoonrestGame.Options.DeveloperKeys && Stage.Current.Input.TakeKey(key);
+
+    static T Loaded<T>(T? instance, string owner) where T : Singleton<T> =>
+        instance ?? throw new InvalidOperationException($"There is no {typeof(T).Name}: {owner}.");
 }

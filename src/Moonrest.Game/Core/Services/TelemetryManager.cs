@@ -3,8 +3,6 @@ namespace Moonrest.Game;
 /// <summary>Starts the analytics services and sends the game's events.</summary>
 public sealed class TelemetryManager(IAnalytics analytics) : Singleton<TelemetryManager>
 {
-    public static TelemetryManager Instance => instance!;
-
     public void LogEvent(string eventName) => analytics.LogEvent("a0_" + eventName);
 
     /// <summary>A step on the way to the next floor, such as "1_BuyFloor", named by the grade and the sets cleared.</summary>
