@@ -38,11 +38,13 @@ public sealed class TableTests : RecordsTest
     }
 
     [Fact]
-    public void A_missing_balance_value_is_zero()
+    public void A_missing_balance_value_is_zero_and_an_unknown_key_is_reported_once_a_reading()
     {
         DataLoader.Init();
 
         Assert.Equal([0, 0], DataLoader.GetIntValueTotal("Nothing", 2));
         Assert.Equal(0, DataLoader.GetFloatValue("ArtifactOpenLevel", ArtifactData.Items));
+        Assert.Equal(0, DataLoader.GetIntValue("ArtifactOpenLevl", 0));
+        Assert.Equal(["Unknown balance key \"Nothing\"", "Unknown balance key \"ArtifactOpenLevl\""], problems);
     }
 }

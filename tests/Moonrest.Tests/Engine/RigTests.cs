@@ -60,4 +60,19 @@ public sealed class RigTests : EngineTest
         Assert.Contains("Rest", Assert.Single(Reported));
         Reported.Clear();
     }
+
+    [Theory]
+    [InlineData("Fixture/rig-unfinished")]
+    [InlineData("Fixture/rig-partless", "\"parts\" is missing")]
+    [InlineData("Fixture/rig-orphan", "'arm'")]
+    public void A_file_that_does_not_read_as_a_rig_is_reported_and_draws_nothing(string path, string? why = null)
+    {
+        var broken = Add(new Rig(path));
+        Draw();
+
+        Assert.Empty(broken.ClipNames);
+        Assert.StartsWith($"\"{path}\" is not a rig: ", Assert.Single(Reported));
+        Assert.Contains(why ?? "", Reported[0]);
+        Reported.Clear();
+    }
 }
