@@ -52,6 +52,6 @@ public sealed partial class DataManager
             || GameManager.instance is not { popupLayer.Topmost: null } hub || !hub.bottomMenuLayer.IsHotelMenu())
             return;
         bShowLevelUpPopup = false;
-        Popups.ShowPopup(PopupType.LevelUp, index0: gameData.level);
+        PopupLevelUp.Open(gameData.level);
     }
 }

@@ -12,7 +12,7 @@ public sealed class AlbumTests
     public void A_new_guest_pays_once_and_is_in_the_album_from_then_on(int kind, int gems, int icons)
     {
         using var game = GameDriver.Start(Saves.AtLevel(4));
-        Popups.ShowPopup(PopupType.GhostInfo, bBg: true, index0: kind, index1: PopupGhostInfo.Announcement);
+        PopupGhostInfo.Announce(kind);
         game.Advance(0.5f);
         game.TapAt(new(0, 800));
         game.Tap(Profile.buttonReward, times: 3);

@@ -69,7 +69,7 @@ public sealed partial class GameManager
     {
         yield return Wait.Seconds(0.3f);
         if (Data.offlineTime > 0)
-            popupLayer.ShowPopup(PopupType.OfflineReward, bBg: true, index0: Data.offlineTime + 1);
+            PopupOfflineReward.Open(Data.offlineTime + 1);
     }
 
     static IEnumerable<Wait> StartCheckRebuild()

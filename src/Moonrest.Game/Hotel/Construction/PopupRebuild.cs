@@ -5,6 +5,10 @@ public sealed partial class PopupRebuild : PopupBasic
 {
     static bool CanBuy => Data.gameData.strRebuildTime == "" && Data.GoldTotal() >= Data.GetRebuildPrice();
 
+    /// <summary>Offers to build the floor above <paramref name="floor"/>, which pays <paramref name="coins"/> when done.</summary>
+    public static void Open(int floor, int coins) =>
+        Popups.ShowPopup(PopupType.Rebuild, bBg: true, index0: floor, index1: coins);
+
     public override void RefreshPopup()
     {
         var below = Data.GetOrdinalNumber(index_0);

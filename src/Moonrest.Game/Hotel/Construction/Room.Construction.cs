@@ -80,7 +80,7 @@ public sealed partial class Room
     void ClickRebuild()
     {
         var coins = Math.Min(Data.gameData.level / LevelsPerRebuildCoin + 1, MostRebuildCoins);
-        Popups.ShowPopup(PopupType.Rebuild, bBg: true, index0: index, index1: coins);
+        PopupRebuild.Open(index, coins);
         Data.gameData.rebuildFloorIndex = index;
         Data.SaveGameData();
     }

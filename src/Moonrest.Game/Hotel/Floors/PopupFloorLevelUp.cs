@@ -12,6 +12,8 @@ public sealed partial class PopupFloorLevelUp : PopupBasic
 
     Floor Record => Data.floorData.listFloor[floor];
 
+    public static void Open(int floor) => Popups.ShowPopup(PopupType.FloorLevelUp, bBg: true, index0: floor);
+
     public override void RefreshPopup()
     {
         (Title, imageTop.Sprite) = (FloorLooks.Title(floor), FloorLooks.Banner(Record.type));

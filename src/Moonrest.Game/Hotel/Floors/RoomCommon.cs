@@ -55,7 +55,7 @@ public abstract partial class RoomCommon : Node
     protected Manager? ManagerAt(ManagerType post) =>
         Data.PostHolder(post, index) is var holder and not DataManager.NoManager ? Data.managerData.listManager[holder] : null;
 
-    protected void OpenStaff(ManagerType post) => Popups.ShowPopup(PopupType.Management, index0: (int)post, index1: index);
+    protected void OpenStaff(ManagerType post) => PopupManagement.Open(post, index);
 
     /// <param name="look">Names the room's picture, such as "public0" or "room2_1".</param>
     protected void SetLook(string look)
@@ -81,7 +81,7 @@ public abstract partial class RoomCommon : Node
             RefreshLevel();
     }
 
-    void ClickFloorInfo() => Popups.ShowPopup(PopupType.FloorLevelUp, bBg: true, index0: index);
+    void ClickFloorInfo() => PopupFloorLevelUp.Open(index);
 
     void RefreshName() =>
         textName.Text = $"{FloorLooks.Number(index)} <size=28><color=#d5d5d5>{FloorLooks.FullName(Record.type)}</color></size>";

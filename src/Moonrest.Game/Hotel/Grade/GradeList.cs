@@ -51,5 +51,5 @@ public sealed class GradeList : Node
 
     public void SetBigGauge(float percent) => imageBig.Fill = percent;
 
-    void ClickHelp() => Popups.ShowPopup(PopupType.RebuildInfo, index0: index);
+    void ClickHelp() => PopupRebuildInfo.Open(index);
 }

@@ -16,6 +16,8 @@ public sealed class PopupRebuildInfo : PopupBasic
         Theme.Body(Text("RebuildInfoText"), width: 700, height: 110, size: 34).At(0, -190),
         rates.With(Theme.Icon(Icons.Gold, 60).At(-42, RateY), textGold0, arrow, textGold1));
 
+    public static void Open(int grade) => Popups.ShowPopup(PopupType.RebuildInfo, index0: grade);
+
     public override void RefreshPopup()
     {
         var grade = index_0;

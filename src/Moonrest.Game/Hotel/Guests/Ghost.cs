@@ -64,7 +64,7 @@ public sealed partial class Ghost : Node, IUpdatable
             case BubbleType.Up: CallElevator(); break;
             case BubbleType.CheckIn: StartCheckIn(); break;
             case BubbleType.New:
-                Popups.ShowPopup(PopupType.GhostInfo, bBg: true, index0: index, index1: PopupGhostInfo.Announcement);
+                PopupGhostInfo.Announce(index);
                 ClickGhost();
                 break;
             case BubbleType.Speed:

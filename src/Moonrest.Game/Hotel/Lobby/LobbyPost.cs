@@ -20,7 +20,7 @@ public sealed class LobbyPost : Node
     public LobbyPost(ManagerType type)
     {
         holdsTablet = type is ManagerType.Enter or ManagerType.Elevator;
-        buttonManager = new Button(() => Popups.ShowPopup(PopupType.Management, index0: (int)type))
+        buttonManager = new Button(() => PopupManagement.Open(type))
             .Sized(120, 190).Pivoted(Anchor.Bottom);
         hand.Active = holdsTablet;
 

@@ -66,7 +66,7 @@ public sealed class ManagerBoosting : Node
     }
 
     void ClickBoostDisable(int managerType) =>
-        Popups.ShowPopup(PopupType.ManagerBoostADorGem, bBg: true, index0: GetManagerIndex(managerType));
+        PopupManagerBoostADorGem.Open(GetManagerIndex(managerType));
 
     IEnumerable<Wait> StartBoosting() => Routine.Every(1, CheckBoosting).Prepend(Wait.Seconds(0.1f));
 

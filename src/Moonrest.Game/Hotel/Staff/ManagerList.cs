@@ -44,7 +44,7 @@ public sealed partial class ManagerList : Node
         Run(StartCheckBoosting());
     }
 
-    void ClickClose() => Popups.ShowPopup(PopupType.FireManager, index0: manager.grade, index1: (int)manager.type, index2: index);
+    void ClickClose() => PopupFireManager.Open(manager, index);
 
     IEnumerable<Wait> StartCheckBoosting() => Routine.Every(1, CheckBoosting).Prepend(Wait.Seconds(1));
 

@@ -25,6 +25,10 @@ public sealed class PopupFireManager : PopupBasic
 
     ManagerType Kind => (ManagerType)index_1;
 
+    /// <param name="row">The manager's row in the list of its kind.</param>
+    public static void Open(Manager manager, int row) =>
+        Popups.ShowPopup(PopupType.FireManager, index0: manager.grade, index1: (int)manager.type, index2: row);
+
     public override void RefreshPopup()
     {
         paid = false;

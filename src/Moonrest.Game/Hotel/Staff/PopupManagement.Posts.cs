@@ -77,7 +77,7 @@ public sealed partial class PopupManagement
         if (Data.GetAvailableFloorList(type).Count == 0)
             Popups.ShowPopupNormalOk(Text("PopupNoRoomAssign", type == ManagerType.Gold ? 0 : 1));
         else
-            Popups.ShowPopup(PopupType.ManagementAssign, index0: type - ManagerType.Clean, index1: index_1);
+            PopupManagementAssign.Open(type, index_1);
     }
 
     void SetManagerOff()

@@ -22,6 +22,10 @@ public sealed partial class PopupManagement : PopupBasic
 
     public List<ManagerList> GetManagerList(ManagerType type) => scroll[(int)type].Rows;
 
+    /// <summary>Opens on the list of <paramref name="kind"/>, or the first list for none, proposing <paramref name="floor"/>.</summary>
+    public static void Open(ManagerType kind, int floor = -1) =>
+        Popups.ShowPopup(PopupType.Management, index0: (int)kind, index1: floor);
+
     public override void RefreshPopup()
     {
         buttonBubble.Active = card.Active = false;

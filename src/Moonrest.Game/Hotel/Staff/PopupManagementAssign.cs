@@ -22,6 +22,10 @@ public sealed class PopupManagementAssign : PopupBasic
         Panel.Add([Theme.Well(948, 500).At(0, 55), .. roomList, buttonLeft, buttonRight, buttonSelect]);
     }
 
+    /// <summary>Offers the floors that a <paramref name="team"/> manager may take, starting on <paramref name="floor"/>.</summary>
+    public static void Open(ManagerType team, int floor) =>
+        Popups.ShowPopup(PopupType.ManagementAssign, index0: team - ManagerType.Clean, index1: floor);
+
     public override void RefreshPopup()
     {
         listAssign = Data.GetAvailableFloorList(ManagerType.Clean + index_0);

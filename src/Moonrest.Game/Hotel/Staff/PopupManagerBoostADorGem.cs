@@ -26,6 +26,9 @@ public sealed class PopupManagerBoostADorGem : PopupBasic
     /// <summary>The cool-down runs on while the popup is open, so this may reach 0.</summary>
     int SecondsLeft => Data.ReadBoost(managerIndex).SecondsLeft;
 
+    /// <param name="manager">The index in the saved list of managers.</param>
+    public static void Open(int manager) => Popups.ShowPopup(PopupType.ManagerBoostADorGem, bBg: true, index0: manager);
+
     public override void RefreshPopup()
     {
         bShowAD = false;

@@ -61,7 +61,7 @@ public sealed class PopupSuperManager : PopupBasic
             return;
         Data.updateAData.getSuperManager[index] = true;
         Data.SaveUpdateAData();
-        Popups.ShowPopup(PopupType.Management, index0: index);
+        PopupManagement.Open((ManagerType)index);
         Hub.popupManagement.Hire(Recruiting.Super((ManagerType)index));
         SetList(index);
     }

@@ -72,5 +72,5 @@ public sealed class ArtifactList : Node
         Hub.RefreshCreative();
     }
 
-    void ClickOn() => Popups.ShowPopup(PopupType.ItemInfo, bBg: true, index0: Grade, index1: index);
+    void ClickOn() => PopupItemInfo.Open(Grade, index);
 }

@@ -16,6 +16,13 @@ public sealed partial class PopupItemInfo : PopupBasic
 
     int Index => index_1;
 
+    /// <summary>The lab's item <paramref name="item"/> at <paramref name="grade"/>, over the dim background.</summary>
+    public static void Open(int grade, int item) =>
+        Popups.ShowPopup(PopupType.ItemInfo, bBg: true, index0: grade, index1: item);
+
+    /// <summary>The stamp card's prize, without actions.</summary>
+    public static void OpenPrize() => Popups.ShowPopup(PopupType.ItemInfo, index0: InfoOnly, index1: Prize);
+
     public override void RefreshPopup()
     {
         bClose = false;

@@ -32,5 +32,5 @@ public sealed class FridgeList : ButtonClick
         background.Sprite = "Sprite/Collection/item_" + (!isKnown ? "gray" : reward.Active ? "yellow" : "purple");
     }
 
-    void ClickButton() => Popups.ShowPopup(PopupType.FoodInfo, index0: index);
+    void ClickButton() => PopupFoodInfo.Open(index);
 }

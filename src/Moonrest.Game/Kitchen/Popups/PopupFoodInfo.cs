@@ -23,6 +23,8 @@ public sealed class PopupFoodInfo : PopupBasic
 
     int Food => index_0;
 
+    public static void Open(int food) => Popups.ShowPopup(PopupType.FoodInfo, index0: food);
+
     public override void RefreshPopup()
     {
         imageFood.Sprite = Foods.SpriteOf(Food);

@@ -8,7 +8,7 @@ public sealed class GhostList : AlbumCell
 
     public GhostList(int index) : base(
         new Picture(Ghost.SpriteOf(index)).Scaled(0.33f).At(0, 18),
-        () => Popups.ShowPopup(PopupType.GhostInfo, index0: index, index1: PopupGhostInfo.FromAlbum))
+        () => PopupGhostInfo.OpenFromAlbum(index))
     {
         this.index = index;
         this.Sized(196, 236).Showing(textVisit);

@@ -15,6 +15,12 @@ public sealed class PopupGhostInfo : PopupProfile
 
     int RewardGems => GemsPerKind * index_0;
 
+    /// <summary>Announces a kind just met on the street, over the dim background.</summary>
+    public static void Announce(int kind) =>
+        Popups.ShowPopup(PopupType.GhostInfo, bBg: true, index0: kind, index1: Announcement);
+
+    public static void OpenFromAlbum(int kind) => Popups.ShowPopup(PopupType.GhostInfo, index0: kind, index1: FromAlbum);
+
     public override void RefreshPopup()
     {
         Describe(Ghost.SpriteOf(index_0), Text("GhostName", index_0), Text("GhostText", index_0));

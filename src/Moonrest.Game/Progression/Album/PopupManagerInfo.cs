@@ -5,6 +5,8 @@ public sealed class PopupManagerInfo : PopupProfile
 {
     public PopupManagerInfo() : base(PopupType.ManagerInfo, title: "ManagerInfo") => portrait.Scaled(2.4f);
 
+    public static void Open(int portrait) => Popups.ShowPopup(PopupType.ManagerInfo, index0: portrait);
+
     public override void RefreshPopup() =>
         Describe(StaffLooks.Portrait(index_0), Text("ManagerName", index_0), Text("ManagerText", index_0));
 }

@@ -22,7 +22,7 @@ public sealed partial class MissionList
             case ZombiePlay when Data.gameData.level >= OpenLevel.MiniGame: GoPage(Page.Map); break;
             case BuyManager: GoPage(Page.Staff); break;
             case BuyRoomManager when Page.Staff.IsOpenByLevel():
-                Popups.ShowPopup(PopupType.Management, index0: (int)ManagerType.Cs);
+                PopupManagement.Open(ManagerType.Cs);
                 break;
             case BuyFloor: GoFloor(Data.floorData.listFloor.FindIndex(floor => !floor.IsOpen)); break;
             case GetGoldBox: GoFloor(Tower.listFloor.OfType<Public>().MaxBy(view => view.collectGold)!.index); break;

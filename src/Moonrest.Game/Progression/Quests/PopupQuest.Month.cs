@@ -29,7 +29,7 @@ public sealed partial class PopupQuest
             return;
         RefreshTime();
         if (StampCard.IsBonusDue)
-            Popups.ShowPopup(PopupType.StampReward, index0: PopupStampReward.Claim);
+            PopupStampReward.OpenClaim();
         else if (StampCard.SecondsLeft <= 0)
             StampCard.Renew();
         if (saveMonthQuestTime != Data.missionData.strMonthQuestTime)
@@ -63,8 +63,8 @@ public sealed partial class PopupQuest
     static void ClickRewardIcon()
     {
         if (StampCard.IsComplete)
-            Popups.ShowPopup(PopupType.StampReward, index0: PopupStampReward.Information);
+            PopupStampReward.OpenInformation();
         else
-            Popups.ShowPopup(PopupType.ItemInfo, index0: PopupItemInfo.InfoOnly, index1: PopupItemInfo.Prize);
+            PopupItemInfo.OpenPrize();
     }
 }

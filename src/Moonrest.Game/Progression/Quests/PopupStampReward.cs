@@ -10,6 +10,12 @@ public sealed partial class PopupStampReward : PopupBasic
     static readonly (RewardKind Kind, int StampsEach, int StampsPerIcon)[] Shares =
         [(RewardKind.Gem, 1, 10), (RewardKind.Bell, 10, 10), (RewardKind.Red, 20, 20)];
 
+    /// <summary>Pays out the month's stamp card.</summary>
+    public static void OpenClaim() => Popups.ShowPopup(PopupType.StampReward, index0: Claim);
+
+    /// <summary>Shows what the stamp card pays, paying nothing.</summary>
+    public static void OpenInformation() => Popups.ShowPopup(PopupType.StampReward, index0: Information);
+
     public override void RefreshPopup()
     {
         var claiming = index_0 != Information;

@@ -30,6 +30,8 @@ public sealed partial class PopupLevelUp : PopupBasic
         _ => null,
     };
 
+    public static void Open(int level) => Popups.ShowPopup(PopupType.LevelUp, index0: level);
+
     public override void RefreshPopup()
     {
         level = index_0;

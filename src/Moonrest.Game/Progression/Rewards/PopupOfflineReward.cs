@@ -10,6 +10,9 @@ public sealed partial class PopupOfflineReward : PopupBasic
 
     double getGold;
 
+    /// <summary>Pays for the time away, counted in <paramref name="seconds"/>, over the dim background.</summary>
+    public static void Open(int seconds) => Popups.ShowPopup(PopupType.OfflineReward, bBg: true, index0: seconds);
+
     public override void RefreshPopup()
     {
         bClose = textExplanation.Active = textTime.Active = false;

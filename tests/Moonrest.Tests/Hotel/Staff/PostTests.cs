@@ -67,7 +67,7 @@ public sealed class PostTests
     {
         using var game = GameDriver.Start(
             Saves.AtLevel(6, rooms: 4).WithManager(ManagerType.Cs).WithManager(ManagerType.Cs, workingFloor: 3));
-        Popups.ShowPopup(PopupType.Management, index0: (int)ManagerType.Cs, index1: 4);
+        PopupManagement.Open(ManagerType.Cs, 4);
         game.Advance(0.5f);
         Assert.Equal(ManagerType.Cs, Staff.GetSelectedType());
         game.SelectRow(Managers[0]);

@@ -23,7 +23,7 @@ sealed class LabTour : Tour
         ShowResult("lowered");
         Hub.creativeResult.SetResult(ItemResult.Failed, 3, grade: 0);
         ShowResult("failed");
-        Popups.ShowPopup(PopupType.ItemInfo, index0: PopupItemInfo.InfoOnly, index1: PopupItemInfo.Prize);
+        PopupItemInfo.OpenPrize();
         Snap("prize");
 
         Start(Saves.AtLevel(30).WithItems(1, 2, 3, 4, 5, 6, 7, 8, 17));

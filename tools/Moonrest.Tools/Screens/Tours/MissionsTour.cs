@@ -21,7 +21,7 @@ sealed class MissionsTour : Tour
 
         foreach (var level in (int[])[2, 9, 7])
         {
-            Popups.ShowPopup(PopupType.LevelUp, index0: level);
+            PopupLevelUp.Open(level);
             Snap($"level-{level}", after: 5);
         }
     }

@@ -71,7 +71,7 @@ sealed class StaffTour : Tour
     {
         Start(Saves.AtLevel(30, GameData.TopGrade, rooms: 9).WithManager(ManagerType.Gold, workingFloor: 13, grade: 3)
             .WithManager(ManagerType.Gold, grade: 0));
-        Popups.ShowPopup(PopupType.Management, index0: (int)ManagerType.Gold, index1: 1);
+        PopupManagement.Open(ManagerType.Gold, 1);
         Game.Advance(0.5f);
         Game.Tap(Staff.buttonBoost);
         Game.ShiftClock(TimeSpan.FromMinutes(21));
