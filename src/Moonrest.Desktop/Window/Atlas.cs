@@ -6,7 +6,7 @@ namespace Moonrest.Desktop;
 /// Puts rasters on the graphics card. Small ones share one texture, in rows, so that a frame takes few drawing calls;
 /// when that is full it starts afresh. Large ones have a texture each.
 /// </summary>
-sealed unsafe class Atlas(SDL_Renderer* renderer)
+sealed unsafe class Atlas(SDL_Renderer* renderer) : IDisposable
 {
     const int Width = 2048, Height = 1024;
     const int LargestShared = 70_000, RowStep = 8;
@@ -74,6 +74,9 @@ sealed unsafe class Atlas(SDL_Renderer* renderer)
         shared.Write(area, rimmed);
         ArrayPool<uint>.Shared.Return(rimmed);
     }
+
+    /// <summary>Frees the shared texture.</summary>
+    public void Dispose() => shared.Dispose();
 
     void StartAfresh()
     {

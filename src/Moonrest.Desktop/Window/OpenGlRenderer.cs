@@ -43,7 +43,11 @@ sealed unsafe class OpenGlRenderer : IRenderer
         SDL_RenderPresent(renderer);
     }
 
-    public void Dispose() => SDL_DestroyRenderer(renderer);
+    public void Dispose()
+    {
+        atlas.Dispose();
+        SDL_DestroyRenderer(renderer);
+    }
 
     static Vector2 Corner(Rect rect, int corner) =>
         new(corner is 0 or 3 ? rect.Min.X : rect.Max.X, corner < 2 ? rect.Min.Y : rect.Max.Y);

@@ -21,7 +21,11 @@ public abstract class RecordsTest : IDisposable
 
     protected DataManager Data { get; }
 
-    public virtual void Dispose() => stage.Dispose();
+    public virtual void Dispose()
+    {
+        stage.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     protected void Pass(double seconds) => Clock.Advance(TimeSpan.FromSeconds(seconds));
 

@@ -19,6 +19,7 @@ public abstract class SaveFolderTest : RecordsTest
     {
         Directory.Delete(Folder, recursive: true);
         base.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     protected static void Commit(SaveFile file, Dictionary<string, string> values)

@@ -7,7 +7,7 @@ public static class TextLoader
     const int NoIndex = -1;
 
     /// <summary>Clear this to have the tables read again after a change of language.</summary>
-    public static bool bLoad;
+    public static bool bLoad { get; set; }
 
     static Dictionary<string, string> node = [], commonNode = [];
 
