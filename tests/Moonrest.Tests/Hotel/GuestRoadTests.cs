@@ -94,6 +94,27 @@ public sealed class GuestRoadTests
     }
 
     [Fact]
+    public void A_guest_who_finds_every_chair_taken_leaves_one_slot_to_each_guest_behind()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        Array.Fill(Guests.bSeatChair, true);
+        var head = game.InviteGuest();
+        game.AdvanceUntil(() => head.stateBubble == BubbleType.CheckIn);
+        for (var i = 0; i < 3; i++)
+            game.InviteGuest();
+        game.AdvanceUntil(() => Guests.listFrontGhost.Count(guest => guest.stateGhost == GhostState.WaitFront) == 3);
+        var behind = Guests.listFrontGhost[1..];
+
+        game.Answer(head, BubbleType.CheckIn);
+        game.AdvanceUntil(() => head.stateBubble == BubbleType.Angry);
+        game.Advance(3);
+
+        Assert.Equal(behind, Guests.listFrontGhost);
+        Assert.Equal(BubbleType.CheckIn, behind[0].stateBubble);
+        Assert.Equal([1070, 1000, 930], behind.Select(guest => guest.Y));
+    }
+
+    [Fact]
     public void Tapping_a_new_kind_introduces_it_and_also_invites_it()
     {
         using var game = GameDriver.Start(Saves.AtLevel(20));

@@ -11,14 +11,14 @@ public sealed partial class Ghost
 
     public int seatChairNum { get; private set; } = NoChair;
 
-    /// <summary>Moves on from the desk, or goes home if every chair is taken.</summary>
+    /// <summary>Moves on from the desk, or goes home if every chair is taken; either way the queue closes up once.</summary>
     public void SetMoveElevator()
     {
         Guests.CloseUpQueue(delay: 0.5f);
         if (Guests.bSeatChair.Contains(false))
             MovingElevator();
         else
-            NoFront();
+            SetAngryGhost();
     }
 
     /// <summary>Asks to go up if it is the first at the door.</summary>

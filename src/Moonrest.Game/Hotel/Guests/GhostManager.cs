@@ -95,10 +95,20 @@ public sealed partial class GhostManager : Singleton<GhostManager>, IUpdatable
 
     static bool StandsInQueue(Ghost ghost) => ghost.stateGhost is GhostState.WaitFront or GhostState.WaitCheckInTime;
 
+    /// <summary>
+    /// Gives each guest in the queue the next slot from the desk. The head who is asking for check-in already stands at
+    /// the first and keeps it, so whoever comes next never walks onto it.
+    /// </summary>
     void RefreshAllWaitFrontPos()
     {
-        foreach (var (place, ghost) in listFrontGhost.Where(StandsInQueue).Index())
-            ghost.RefreshWaitFrontPos(place + 1);
+        var place = 0;
+        foreach (var ghost in listFrontGhost)
+        {
+            if (ghost.stateGhost == GhostState.RequestCheckIn)
+                place++;
+            else if (StandsInQueue(ghost))
+                ghost.RefreshWaitFrontPos(++place);
+        }
     }
 
     Ghost GetGhostPooling()
