@@ -23,11 +23,10 @@ public sealed partial class Room : RoomCommon, IUpdatable
         CheckFloorLevelUp();
     }
 
-    /// <summary>The first two rank-ups refurnish the room on the spot, ahead of the look that a reload gives it.</summary>
+    /// <summary>The first two rank-ups refurnish the room on the spot, and it keeps that look from then on.</summary>
     public override void ShowRankUp()
     {
-        if (Record.rankUpIndex - 1 is var look and <= RichestLook)
-            SetLook(look);
+        ShowLook();
         base.ShowRankUp();
     }
 
@@ -93,11 +92,12 @@ public sealed partial class Room : RoomCommon, IUpdatable
     {
         stateOpen = OpenState.Open;
         buttonOpen.Settle();
-        SetLook(Math.Clamp((Record.rankUpIndex - 1) / 2, 0, RichestLook));
+        ShowLook();
         ShowOpen(bEffect);
         ShowLevelControl(Tutorial.GetEndTutorial());
         ShowItems();
     }
 
-    void SetLook(int look) => SetLook($"room{type}_{look}");
+    /// <summary>One look per rank up to the richest, whether the room ranks up in play or is built after a reload.</summary>
+    void ShowLook() => SetLook($"room{type}_{Math.Clamp(Record.rankUpIndex - 1, 0, RichestLook)}");
 }

@@ -26,17 +26,34 @@ public sealed class FloorLevelTests
     }
 
     [Fact]
-    public void Quick_taps_stop_at_every_rank_goal_and_the_richest_look_lasts_until_a_reload()
+    public void Quick_taps_stop_at_every_rank_goal_and_a_room_keeps_each_new_look_across_a_reload()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2).WithGold(1e12).With(data => data.floorData.listFloor[1].level = 5));
-        game.ScrollTo(Tower.listFloor[1]);
-        game.Tap(Tower.listFloor[1].buttons.buttonLevel, times: 2);
-        game.Advance(0.6f);
+        LevelUp(taps: 1);
+        Assert.Equal((25, 2), (Floors[1].level, Floors[1].rankUpIndex));
+        Assert.True(Shows("Sprite/Room/room0_1"));
+        game.Restart();
+        Assert.True(Shows("Sprite/Room/room0_1"));
+
+        LevelUp(taps: 1);
         Assert.Equal((50, 3), (Floors[1].level, Floors[1].rankUpIndex));
         Assert.True(game.ShowsText("Income x4"));
         Assert.True(Shows("Sprite/Room/room0_2"));
         game.Restart();
-        Assert.True(Shows("Sprite/Room/room0_1"));
+        Assert.True(Shows("Sprite/Room/room0_2"));
+
+        LevelUp(taps: 1);
+        Assert.Equal(4, Floors[1].rankUpIndex);
+        Assert.True(Shows("Sprite/Room/room0_2"));
+        game.Restart();
+        Assert.True(Shows("Sprite/Room/room0_2"));
+
+        void LevelUp(int taps)
+        {
+            game.ScrollTo(Tower.listFloor[1]);
+            game.Tap(Tower.listFloor[1].buttons.buttonLevel, times: taps);
+            game.Advance(0.6f);
+        }
 
         bool Shows(string path) => game.Shown<Picture>().Any(picture => picture.Sprite == Sprite.Load(path));
     }
