@@ -19,7 +19,7 @@ sealed class RoomLooksTour : Tour
     {
         Array.Fill(data.artifactData.grade, 1);
         foreach (var floor in data.floorData.listFloor.Where(floor => !floor.IsPublic))
-            (floor.rankUpIndex, floor.level) = (1 + 2 * floor.typeNum, 10 + 50 * floor.typeNum);
+            (floor.rankUpIndex, floor.level) = (1 + floor.typeNum, 10 + 25 * floor.typeNum);
     }
 
     void ShowFloors(string name, RoomCommon middle)
