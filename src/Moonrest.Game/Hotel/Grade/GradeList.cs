@@ -13,7 +13,7 @@ public sealed class GradeList : Node
     readonly Picture imgSmallClear = Theme.Icon(Icons.Check, 44).At(36, 34);
     readonly Label textBig = Theme.Heading(size: 66), textSmall = Theme.Heading(size: 42);
     readonly Picture[] star = Grades.StarRow("Sprite/Star/star_gray0", size: 26, spacing: 22);
-    readonly Box line = new Box(Palette.Lamp).Sized(Spacing, 10).Pivoted(Anchor.Left);
+    readonly Box line = new Box(Palette.Lamp).Sized(Spacing, 10).Pivoted(Anchor.Left).Hidden();
     readonly Node big, small, stars;
     int index;
 
@@ -36,17 +36,16 @@ public sealed class GradeList : Node
         (textBig.Position, textSmall.X) = (new(index == 1 ? -4 : 0, 6), index == 1 ? -2 : 0);
         imageSmall.Sprite = isReached ? "Sprite/Repair/stamp0_1" : "Sprite/Repair/stamp0_0";
 
+        // A reached grade lights as many stars as its number and leaves the rest as they were made.
         var color = index switch { Grades.Gold => "blue", Grades.Silver => "green", _ => "yellow" };
-        for (var i = 0; i < star.Length; i++)
-        {
-            var isLit = isReached && i < index;
-            (star[i].Sprite, star[i].Alpha) = ($"Sprite/Star/star_{(isLit ? color : "gray")}0", isLit ? 1 : 0.5f);
-        }
+        foreach (var each in isReached ? star.Take(index) : star)
+            (each.Sprite, each.Alpha) = ($"Sprite/Star/star_{(isReached ? color : "gray")}0", isReached ? 1 : 0.5f);
 
         big.Active = index == grade + 1;
         small.Active = !big.Active;
         imgSmallClear.Active = stars.Active = isReached;
-        line.Active = isReached && index < GameData.TopGrade;
+        if (isReached)
+            line.Active = index < GameData.TopGrade;
     }
 
     public void SetBigGauge(float percent) => imageBig.Fill = percent;

@@ -36,7 +36,7 @@ public sealed class LobbyPost : Node
     {
         imageManager.Sprite = StaffLooks.Portrait(portrait, holdsTablet);
         imageManager.Scale = new(!holdsTablet && portrait >= Manager.FirstSuperIndex ? SuperScale : 1);
-        imageManager.X = portrait == Manager.FirstSuperIndex ? -10 : 0;
+        imageManager.X = !holdsTablet && portrait == Manager.FirstSuperIndex ? -10 : 0;
         (imageManager.Active, emptyManager.Active) = (true, false);
     }
 
