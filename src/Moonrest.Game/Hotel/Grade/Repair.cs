@@ -12,6 +12,9 @@ public sealed partial class Repair : Node, IUpdatable
     /// <summary>A developer's switch: every requirement counts as met.</summary>
     bool bTestGrade;
 
+    /// <summary>What the page showed when it was last drawn.</summary>
+    (int Level, int Managers, int Material, int Gems, bool Waived) shownCounts;
+
     bool IsComplete => currentGrade == GameData.TopGrade;
 
     public bool CheckGradeLevel() => bTestGrade || Data.gameData.level >= Hub.upgradeNeedLevel;
@@ -24,11 +27,12 @@ public sealed partial class Repair : Node, IUpdatable
 
     public int GetCurrentManager() => currentGrade >= RosterGrade
         ? Data.managerData.listManager.Count
-        : Data.selectedFrontManagerIndex.Concat(Data.selectedGoldManagerIndex).Concat(Data.selectedCleanManagerIndex)
-            .Concat(Data.selectedCsManagerIndex).Count(manager => manager != DataManager.NoManager);
+        : Manned(Data.selectedFrontManagerIndex) + Manned(Data.selectedGoldManagerIndex)
+            + Manned(Data.selectedCleanManagerIndex) + Manned(Data.selectedCsManagerIndex);
 
     public void RefreshRepair()
     {
+        shownCounts = Counts();
         RefreshRebuildMaterial();
         if (IsComplete)
             return;
@@ -51,7 +55,13 @@ public sealed partial class Repair : Node, IUpdatable
         currentGradeList.textPercent.Text = $"{done * 100 / total}%";
     }
 
-    public void Update(float deltaTime) => bTestGrade |= TakeDeveloperKey(Key.U);
+    /// <summary>Rewards, hires and level-ups may come while the page is shown, from popups or from the wallet.</summary>
+    public void Update(float deltaTime)
+    {
+        bTestGrade |= TakeDeveloperKey(Key.U);
+        if (IsShown && Counts() != shownCounts)
+            RefreshRepair();
+    }
 
     protected override void OnCreate()
     {
@@ -83,6 +93,17 @@ public sealed partial class Repair : Node, IUpdatable
         rows[2].textListNeed.Text = Text("RepairNeed", 2).Fill(Hub.upgradeNeedMaterial);
         rows[3].textListNeed.Text = Text("RepairNeed", 3).Fill(Hub.upgradeNeedGem);
     }
+
+    static int Manned(IReadOnlyList<int> posts)
+    {
+        var manned = 0;
+        for (var i = 0; i < posts.Count; i++)
+            manned += posts[i] == DataManager.NoManager ? 0 : 1;
+        return manned;
+    }
+
+    (int, int, int, int, bool) Counts() =>
+        (Data.gameData.level, GetCurrentManager(), Data.gameData.rebuildMaterial, Data.GemTotal(), bTestGrade);
 
     static void ClickUpgrade() => Popups.ShowPopup(PopupType.Upgrade, bBg: true);
 }

@@ -17,6 +17,25 @@ public sealed class GradePageTests
     }
 
     [Fact]
+    public void The_page_counts_again_whatever_changes_while_it_is_shown()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(9, grade: 3).WithGems(40));
+        game.Open(Page.Upgrade);
+        Assert.True(game.ShowsText($"(0/{Hub.upgradeNeedManager})"));
+
+        Data.SetGetGem(GetGemType.QuestReward, 20, bRefresh: false);
+        Data.AddGoods(RewardKind.Material, 7);
+        Data.managerData.listManager.Add(new() { type = ManagerType.Pr });
+        game.Frame();
+
+        Assert.True(game.ShowsText($"(60/{Hub.upgradeNeedGem})"));
+        Assert.True(game.ShowsText($"(7/{Hub.upgradeNeedMaterial})"));
+        Assert.True(game.ShowsText($"(1/{Hub.upgradeNeedManager})"));
+        Assert.Equal($"{(9 + 1 + 7 + 60) * 100 / (Hub.upgradeNeedLevel + Hub.upgradeNeedManager + Hub.upgradeNeedMaterial + Hub.upgradeNeedGem)}%",
+            GradePage.grade[3].textPercent.Text);
+    }
+
+    [Fact]
     public void A_surplus_of_one_thing_does_not_make_up_for_another()
     {
         using var game = GameDriver.Start(Saves.ReadyToUpgrade(0).WithGems(9999).With(data => data.gameData.rebuildMaterial--));
