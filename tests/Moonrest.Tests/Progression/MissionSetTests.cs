@@ -8,7 +8,7 @@ public sealed class MissionSetTests
 
     static Save LaterSet => Saves.AtLevel(20, grade: 1).With(data => data.missionData.missionClear = 3);
 
-    /// <summary>Finishes each set by decree, floor first, and holds the table to what the hotel has by then.</summary>
+    /// <summary>Finishes each set by decree, floor first, and holds every card on show to what the hotel has by then.</summary>
     [Fact]
     public void The_table_sets_ask_only_for_what_is_within_reach()
     {
@@ -23,7 +23,8 @@ public sealed class MissionSetTests
             while (Record.listMission is [var mission, ..])
             {
                 Assert.InRange(mission.maxNum, 1, 99);
-                Assert.True(Data.gameData.level >= LevelNeeded(mission.type), $"{mission.type} comes too early in set {set}.");
+                foreach (var shown in Record.listMission.Take(Record.maxMissionSetNum))
+                    Assert.True(Data.gameData.level >= LevelNeeded(shown.type), $"{shown.type} shows too early in set {set}.");
                 if (mission.IsLevelUp)
                     floors[mission.missionIndex].level = mission.maxNum;
                 Claim(mission);
