@@ -37,6 +37,21 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_card_that_comes_on_show_past_its_goal_counts_no_further_than_the_goal()
+    {
+        using var game = GameDriver.Start(WithSet(10101001, 601, 601, 1305));
+        for (var i = 0; i < 7; i++)
+            Hub.SetMissionList(Clean);
+        var cleaning = Record.listMission[3];
+        game.Tap(Cards[0].buttonReward);
+        game.AdvanceUntil(() => Cards.Count == 3);
+
+        Assert.Equal(7, cleaning.currentNum);
+        Assert.True(game.ShowsText("5/5"));
+        game.AdvanceUntil(() => cleaning.bClear, mostSeconds: 1);
+    }
+
+    [Fact]
     public void A_claim_pays_once_and_brings_on_the_next_card()
     {
         using var game = GameDriver.Start(WithSet(101, 701, 801, 10101001));

@@ -20,7 +20,7 @@ public sealed class QuestBoardTests
         game.Tap(Board.buttonMenu.Tabs[1]);
         foreach (var target in new[] { 100, 300, 600, 1000, 1500 })
         {
-            Assert.True(game.ShowsText($"2499/{target}") && MapShowsDot);
+            Assert.True(game.ShowsText($"{target}/{target}") && MapShowsDot);
             game.Tap(Board.listQuestList[0].buttonGet);
         }
         game.Tap(Board.listQuestList[0].buttonGet, times: 3);

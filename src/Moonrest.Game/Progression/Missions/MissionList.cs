@@ -86,9 +86,11 @@ public sealed partial class MissionList : Node, IUpdatable
             _ => (data.currentNum, data.maxNum),
         };
         ratio = goal > 0 ? current / goal : 1;
+
+        // A mission may pass its goal before its card shows; the card counts no further than the goal.
         textNum.Text = data.type is MissionType.GetGoldBox or MissionType.GetGold
-            ? $"{Data.GetGoldStr(current)}/{Data.GetGoldStr(goal)}"
-            : $"{data.currentNum}/{data.maxNum}";
+            ? $"{Data.GetGoldStr(Math.Min(current, goal))}/{Data.GetGoldStr(goal)}"
+            : $"{Math.Min(data.currentNum, data.maxNum)}/{data.maxNum}";
     }
 
     void Finish()

@@ -6,7 +6,9 @@ public sealed class QuestList(Achievement achievement)
 {
     public bool GetCanReward() => achievement.IsReached;
 
-    public void RefreshList() => ShowProgress(achievement.Count, achievement.Target, achievement.Progress, achievement.IsReached);
+    /// <summary>A count past its target reads as the target: the rest goes to the tiers to come.</summary>
+    public void RefreshList() => ShowProgress(
+        Math.Min(achievement.Count, achievement.Target), achievement.Target, achievement.Progress, achievement.IsReached);
 
     /// <summary>Claims one tier; the caller pays for it.</summary>
     public void GetReward()
