@@ -70,7 +70,7 @@ public sealed class HiringTests
     }
 
     [Fact]
-    public void Every_kind_is_drawn_in_every_grade_and_a_higher_grade_is_never_worse()
+    public void Every_kind_is_drawn_in_every_grade_and_a_higher_grade_is_never_worse_nor_beats_the_super_manager()
     {
         using var game = GameDriver.Start(Saves.AtLevel(4));
         foreach (var type in Enum.GetValues<ManagerType>())
@@ -78,6 +78,12 @@ public sealed class HiringTests
             var draws = Enumerable.Range(0, 2000).Select(_ => Recruiting.Draw(type)).ToLookup(manager => manager.grade);
             var sign = type is ManagerType.Clean or ManagerType.Cs ? 1 : -1;
             Assert.All(draws.SelectMany(grade => grade), manager => Assert.True(manager is { stats: > 0, ghost: >= 1 and <= 3 }));
+            if (type < ManagerType.Clean)
+            {
+                var super = Recruiting.Super(type);
+                Assert.All(draws.SelectMany(grade => grade), manager =>
+                    Assert.True(manager.stats >= super.stats && manager.ghost <= super.ghost, $"A {type} beats its super manager."));
+            }
             for (var grade = 1; grade < 4; grade++)
             {
                 var worst = draws[grade].Min(manager => sign * manager.stats);
