@@ -10,5 +10,6 @@ var tools = new RootCommand("Tools for working on Moonrest Hotel.")
     KillCommand.Create(),
     DamageCommand.Create(),
     SoundsCommand.Create(),
+    IconsCommand.Create(),
 };
 return tools.Parse(args).Invoke();

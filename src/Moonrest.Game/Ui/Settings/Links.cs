@@ -3,7 +3,8 @@ namespace Moonrest.Game;
 /// <summary>The ways out of the game: the support mail, the maker's page and the store's review page.</summary>
 public static class Links
 {
-    public const string Version = "v.1.0.6.3";
+    /// <summary>The version of the build, which the program files carry too.</summary>
+    public static readonly string Version = $"v.{typeof(Links).Assembly.GetName().Version}";
 
     static IHost Host => Stage.Current.Platform.Host;
 
