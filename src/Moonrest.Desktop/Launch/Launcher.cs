@@ -52,8 +52,8 @@ static class Launcher
         var stage = MoonrestGame.Start(platform, launch);
         using (var pixels = icon.Result)
             window.Show(pixels);
-        using (new AudioDevice(stage.Mixer))
-            new GameLoop(stage, window, host, clock).Run();
+        using (var audio = new AudioDevice(stage.Mixer))
+            new GameLoop(stage, window, host, clock, audio).Run();
         stage.Quit();
         save.Close();
     }

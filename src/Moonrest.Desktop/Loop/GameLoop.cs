@@ -1,7 +1,7 @@
 namespace Moonrest.Desktop;
 
 /// <summary>Runs the stage in the window until a quit is asked for.</summary>
-sealed unsafe partial class GameLoop(Stage stage, GameWindow window, DesktopHost host, DesktopClock clock)
+sealed unsafe partial class GameLoop(Stage stage, GameWindow window, DesktopHost host, DesktopClock clock, AudioDevice audio)
 {
     /// <summary>Finding what is under the mouse walks the whole scene, and the cursor need not follow every frame.</summary>
     const int FramesPerCursorCheck = 5;
@@ -21,6 +21,7 @@ sealed unsafe partial class GameLoop(Stage stage, GameWindow window, DesktopHost
             var deltaTime = pacer.WaitForFrame();
             clock.NoticeSleep(stage);
             HandleEvents();
+            audio.Update(deltaTime);
             stage.SetBackground(window.IsMinimised);
             if (!stage.InBackground)
                 RunFrame(deltaTime);

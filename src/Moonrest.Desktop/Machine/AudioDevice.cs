@@ -1,45 +1,132 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using System.Globalization;
 
 namespace Moonrest.Desktop;
 
-/// <summary>The default sound output, which pulls from the mixer on its own thread.</summary>
+/// <summary>
+/// The default sound output. A thread of its own keeps a little sound waiting for the device, so that the device's
+/// thread never waits on the runtime, not even while it collects garbage or the machine is busy. When the device is
+/// lost, or the sound server restarts, the default device is opened again; meanwhile the mixer goes on unheard, so
+/// the music comes back where the track now stands and no effect that ended in the silence sounds late.
+/// </summary>
 sealed unsafe class AudioDevice : IDisposable
 {
+    /// <summary>The device's own buffer, about 46 ms, which a machine busy with other work does not let run dry.</summary>
+    const int DeviceFrames = 2048;
+
+    /// <summary>
+    /// What is kept waiting beyond that, as much again: enough to ride out a collection or the game's own start, little enough
+    /// that a tap still sounds with the touch.
+    /// </summary>
+    const int WaitingBytes = 2048 * Mixer.Channels * sizeof(float);
+
     const int ChunkSamples = 512 * Mixer.Channels;
 
-    readonly SDL_AudioStream* stream;
-    GCHandle<Mixer> mixer;
+    /// <summary>How often the feeder looks at what is waiting, a fraction of it.</summary>
+    const uint FeederNap = 5;
 
-    /// <summary>Without a device the game plays silently.</summary>
+    /// <summary>How often a missing device is looked for.</summary>
+    const float SecondsBetweenTries = 2;
+
+    /// <summary>The longest stretch that one frame passes over unheard; a longer one is the machine asleep.</summary>
+    const float LongestUnheard = 0.25f;
+
+    readonly Mixer mixer;
+    readonly Lock gate = new();
+    readonly Thread feeder;
+    readonly float[] unheard = new float[ChunkSamples];
+    volatile bool ending;
+    SDL_AudioStream* stream;
+    float untilNextTry, unheardFrames;
+
+    /// <summary>Without a device the game plays silently until one appears.</summary>
     public AudioDevice(Mixer source)
     {
-        mixer = new(source);
-        var handle = GCHandle<Mixer>.ToIntPtr(mixer);
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, handle);
-        if (stream is null)
+        mixer = source;
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceFrames.ToString(CultureInfo.InvariantCulture));
+        if (!TryOpen())
             Problems.Report("No audio device was found, so the game is silent.");
-        else
-            SDL_ResumeAudioStreamDevice(stream);
+        feeder = new(Feed) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.Highest };
+        feeder.Start();
+    }
+
+    /// <summary>Call with every event.</summary>
+    public void Notice(in SDL_Event e)
+    {
+        // Ours is the default device, which stands for whichever is the default; what stood behind it is seldom told.
+        if (e.Type == SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED && !e.adevice.recording && stream is not null)
+        {
+            Close();
+            untilNextTry = 0;
+        }
+    }
+
+    /// <summary>Call every frame.</summary>
+    public void Update(float deltaTime)
+    {
+        if (stream is not null)
+            return;
+        PassUnheard(Math.Min(deltaTime, LongestUnheard));
+        if ((untilNextTry -= deltaTime) <= 0)
+            TryOpen();
     }
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
-        mixer.Dispose();
+        ending = true;
+        feeder.Join();
+        Close();
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint handle, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    bool TryOpen()
     {
-        const int ChunkBytes = ChunkSamples * sizeof(float);
-        var chunk = stackalloc float[ChunkSamples];
-        for (var fed = 0; fed < bytesWanted; fed += ChunkBytes)
+        untilNextTry = SecondsBetweenTries;
+
+        // Starting the sound system afresh forgets a server that went away, and finds the one that took its place.
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var opened = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
+        if (opened is null)
+            return false;
+        lock (gate)
+            stream = opened;
+        SDL_ResumeAudioStreamDevice(opened);
+        return true;
+    }
+
+    void Close()
+    {
+        lock (gate)
         {
-            GCHandle<Mixer>.FromIntPtr(handle).Target.Read(new Span<float>(chunk, ChunkSamples));
-            SDL_PutAudioStreamData(stream, (nint)chunk, ChunkBytes);
+            SDL_DestroyAudioStream(stream);
+            stream = null;
         }
+        untilNextTry = SecondsBetweenTries;
+    }
+
+    void Feed()
+    {
+        var chunk = new float[ChunkSamples];
+        while (!ending)
+        {
+            lock (gate)
+            {
+                while (stream is not null && SDL_GetAudioStreamQueued(stream) is >= 0 and < WaitingBytes)
+                {
+                    mixer.Read(chunk);
+                    fixed (float* samples = chunk)
+                        SDL_PutAudioStreamData(stream, (nint)samples, ChunkSamples * sizeof(float));
+                }
+            }
+            SDL_Delay(FeederNap);
+        }
+    }
+
+    void PassUnheard(float seconds)
+    {
+        unheardFrames += seconds * Mixer.SampleRate;
+        for (; unheardFrames >= ChunkSamples / Mixer.Channels; unheardFrames -= ChunkSamples / Mixer.Channels)
+            mixer.Read(unheard);
     }
 }
