@@ -23,7 +23,8 @@ public static partial class CommandLine
     static readonly Option<WindowSize?> Window = new("--window")
     {
         HelpName = "WxH",
-        Description = "The window's size; one taller than 9:16 gives a taller canvas [default: as tall as fits]",
+        Description = "The window's size, the same on every display and scale; one taller than 9:16 gives a taller canvas"
+            + " [default: as tall as fits]",
         CustomParser = result => ReadPair(result, 'x') is var (width, height) && IsSide(width) && IsSide(height)
             ? new WindowSize(width, height)
             : Refuse<WindowSize?>(result, $"a size such as 540x960, each side from {ShortestSide} to {LongestSide}"),

@@ -44,7 +44,7 @@ static class Launcher
         // Opened before anything is shown or logged: a second copy of the game ends here.
         using var save = SaveFile.Open(options.SaveFolder, Console.Error.WriteLine);
         using var analytics = new BackgroundLog(new LogFile(Path.Combine(options.SaveFolder, "analytics.log")));
-        using var window = new GameWindow(size, screen);
+        using var window = new GameWindow(Display.InUnits(size), screen);
 
         var clock = new DesktopClock(TimeProvider.System);
         var platform = new Platform(screen, host, save, clock, new Random(Environment.TickCount)) { PreloadsPictures = true };

@@ -10,12 +10,12 @@ namespace Moonrest.Desktop;
 /// </summary>
 sealed unsafe class AudioDevice : IDisposable
 {
-    /// <summary>The device's own buffer, about 46 ms, which a machine busy with other work does not let run dry.</summary>
+    /// <summary>The device's own buffer, about 46 ms, which a machine busy with other work does not run dry.</summary>
     const int DeviceFrames = 2048;
 
     /// <summary>
-    /// What is kept waiting beyond that, as much again: enough to ride out a collection or the game's own start, little enough
-    /// that a tap still sounds with the touch.
+    /// What is kept waiting beyond that, as much again: enough to ride out a collection or the game's own start,
+    /// little enough that a tap still sounds with the touch.
     /// </summary>
     const int WaitingBytes = 2048 * Mixer.Channels * sizeof(float);
 

@@ -8,6 +8,9 @@ public sealed unsafe class Display : IDisposable
     /// <summary>Room for the title bar and the frame, whose size is not known until a window is up.</summary>
     const int FrameAllowance = 64;
 
+    /// <summary>The share of the display's height left for panels and docks where their size is not known.</summary>
+    const float WaylandMargin = 0.1f;
+
     static readonly WindowSize WindowOnUnknownDisplay = new(540, 960);
 
     public Display()
@@ -27,15 +30,33 @@ public sealed unsafe class Display : IDisposable
             throw new StartupException("Moonrest Hotel needs a display, and none was found.");
     }
 
-    /// <summary>The tallest 9:16 window that fits the main display.</summary>
+    /// <summary>
+    /// How many of the windowing system's units make a point, the unit that window sizes are given in. X11 and Windows
+    /// count pixels, more of them to a point on a dense display; Wayland and macOS count points already.
+    /// </summary>
+    static float UnitsPerPoint =>
+        SDL_GetCurrentVideoDriver() is "x11" or "windows"
+        && SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()) is > 0 and var scale
+            ? scale
+            : 1;
+
+    /// <summary>
+    /// The tallest 9:16 window that fits the main display, in points. Wayland tells nothing of panels and docks, so
+    /// there the window leaves a margin of the display's height.
+    /// </summary>
     public WindowSize TallestWindow()
     {
-        var display = SDL_GetPrimaryDisplay();
         SDL_Rect usable;
-        return SDL_GetDisplayUsableBounds(display, &usable)
-            ? Letterbox.TallestWithin(new(usable.w, usable.h - (int)(FrameAllowance * SDL_GetDisplayContentScale(display))))
-            : WindowOnUnknownDisplay;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable))
+            return WindowOnUnknownDisplay;
+        var (width, height) = (usable.w / UnitsPerPoint, usable.h / UnitsPerPoint);
+        var margin = SDL_GetCurrentVideoDriver() is "wayland" ? height * WaylandMargin : 0;
+        return Letterbox.TallestWithin(new((int)width, (int)(height - margin) - FrameAllowance));
     }
+
+    /// <summary>A size in points as the windowing system counts it.</summary>
+    public static WindowSize InUnits(WindowSize points) =>
+        new((int)MathF.Round(points.Width * UnitsPerPoint), (int)MathF.Round(points.Height * UnitsPerPoint));
 
     public void Dispose() => SDL_Quit();
 }
