@@ -24,8 +24,11 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>How often the feeder looks at what is waiting, a fraction of it.</summary>
     const uint FeederNap = 5;
 
-    /// <summary>How often a missing device is looked for.</summary>
-    const float SecondsBetweenTries = 2;
+    /// <summary>
+    /// How soon a lost device is looked for again after a try that failed. Each failure doubles the wait up to the
+    /// longest, since every try has the sound libraries write their complaints to the terminal.
+    /// </summary>
+    const float FirstWait = 2, LongestWait = 30;
 
     /// <summary>The longest stretch that one frame passes over unheard; a longer one is the machine asleep.</summary>
     const float LongestUnheard = 0.25f;
@@ -36,9 +39,10 @@ sealed unsafe class AudioDevice : IDisposable
     readonly float[] unheard = new float[ChunkSamples];
     volatile bool ending;
     SDL_AudioStream* stream;
-    float untilNextTry, unheardFrames;
+    float untilNextTry, wait = FirstWait, unheardFrames;
+    bool everOpened;
 
-    /// <summary>Without a device the game plays silently until one appears.</summary>
+    /// <summary>Without a device the game plays silently; one that is lost is looked for until it is back.</summary>
     public AudioDevice(Mixer source)
     {
         mixer = source;
@@ -63,7 +67,7 @@ sealed unsafe class AudioDevice : IDisposable
     /// <summary>Call every frame.</summary>
     public void Update(float deltaTime)
     {
-        if (stream is not null)
+        if (stream is not null || !everOpened)
             return;
         PassUnheard(Math.Min(deltaTime, LongestUnheard));
         if ((untilNextTry -= deltaTime) <= 0)
@@ -79,7 +83,6 @@ sealed unsafe class AudioDevice : IDisposable
 
     bool TryOpen()
     {
-        untilNextTry = SecondsBetweenTries;
 
         // Starting the sound system afresh forgets a server that went away, and finds the one that took its place.
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
@@ -88,9 +91,13 @@ sealed unsafe class AudioDevice : IDisposable
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
         if (opened is null)
+        {
+            (untilNextTry, wait) = (wait, Math.Min(wait * 2, LongestWait));
             return false;
+        }
         lock (gate)
             stream = opened;
+        (everOpened, wait) = (true, FirstWait);
         SDL_ResumeAudioStreamDevice(opened);
         return true;
     }
@@ -102,7 +109,6 @@ sealed unsafe class AudioDevice : IDisposable
             SDL_DestroyAudioStream(stream);
             stream = null;
         }
-        untilNextTry = SecondsBetweenTries;
     }
 
     void Feed()
