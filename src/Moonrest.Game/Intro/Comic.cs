@@ -14,7 +14,7 @@ static class Comic
     static readonly Vector2 BubbleMargins = new(134, 108);
 
     /// <summary>The letter, and the hotel that it brings.</summary>
-    public static ComicPage Page1() => new(1,
+    public static ComicPage Page1(Picture note) => new(1,
         pictures: [Panel("attic", 0, 695), Art("postbat", -65, 745), Panel("letter", 0, 125), Panel("hill", 0, -482)],
         bubbles:
         [
@@ -22,7 +22,7 @@ static class Comic
             Bubble("letter_2", 378, 325, text: 4), Bubble("letter_3", 150, -137, text: 5),
             Bubble("hill_0", -342, -299, text: 6), Bubble("hill_1", -60, -415, text: 7), Bubble("hill_2", 380, -275, text: 8),
         ],
-        extras: [Bubble("attic_note", -340, 849, text: 0), Noise(1, 46, Palette.Mint, tilt: 4).At(-62, 582)]);
+        extras: [note, Noise(1, 46, Palette.Mint, tilt: 4).At(-62, 582)]);
 
     /// <summary>The dark lobby, and the bellhop who lives in it.</summary>
     public static ComicPage Page2(Picture reply)
@@ -77,6 +77,9 @@ static class Comic
             Noise(2, 38, Palette.Cream, tilt: -6).At(386, 432), caption, Noise(5, 32, Palette.Mint, tilt: 8).At(414, 34),
             Noise(9, 34, Palette.Cream, tilt: 5).At(-180, -522), Noise(11, 30, Palette.Gold, tilt: -3).At(404, -282),
         ]);
+
+    /// <summary>The narrator's note on the first page.</summary>
+    public static Picture Note() => Bubble("attic_note", -340, 849, text: 0).Faded(0);
 
     /// <summary>Pip's answer on the second page.</summary>
     public static Picture Reply() => Bubble("fright_1", 346, 81, text: 10).Faded(0);

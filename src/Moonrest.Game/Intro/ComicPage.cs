@@ -46,6 +46,13 @@ public sealed class ComicPage : Node
             bubble.Alpha = 0;
     }
 
+    /// <summary>Hides the pictures after that one at once, before the view first opens on them.</summary>
+    public void HideImage(int after)
+    {
+        foreach (var picture in Pictures[(after + 1)..])
+            picture.Alpha = 0;
+    }
+
     /// <summary>Fades the pictures up to that one in, and the rest out.</summary>
     public void ShowImage(int upTo)
     {

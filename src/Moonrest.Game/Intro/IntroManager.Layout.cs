@@ -14,12 +14,13 @@ public sealed partial class IntroManager
 
     public readonly ComicPage[] intro;
 
-    readonly Picture imageText_2_10 = Comic.Reply(), imageText_3_5 = Comic.Caption();
+    /// <summary>The backings of three loose texts, which come and go with their text.</summary>
+    readonly Picture imageText_1_0 = Comic.Note(), imageText_2_10 = Comic.Reply(), imageText_3_5 = Comic.Caption();
 
     public IntroManager()
     {
         var rowY = Data.safeAreaBottomY + 110;
-        intro = [Comic.Page1(), Comic.Page2(imageText_2_10), Comic.Page3(imageText_3_5)];
+        intro = [Comic.Page1(imageText_1_0), Comic.Page2(imageText_2_10), Comic.Page3(imageText_3_5)];
         buttonStart = Theme.Button(Tone.Mint, Text("IntroStart"), ClickStart, width: 380).Anchored(StartPlace).At(0, rowY);
         buttonNext = Theme.ArrowButton(right: true, ClickNext).Anchored(Anchor.BottomRight).At(-80, rowY);
         buttonBack = Theme.ArrowButton(right: false, ClickBack).Anchored(Anchor.BottomLeft).At(80, rowY);

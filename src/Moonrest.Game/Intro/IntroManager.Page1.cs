@@ -23,7 +23,7 @@ public sealed partial class IntroManager
         CheckButton(finished: false);
         intro[0].ShowImage(upTo: 0);
         textIntro1[0].Fill();
-        Show(textIntro1[0]);
+        Show(textIntro1[0], imageText_1_0);
         Script().Zoom(2, 450, -1400, over: 0.7f)
             .Wait(0.3f).PanX(-450, over: 3)
             .At(5).PanX(130, over: 1)

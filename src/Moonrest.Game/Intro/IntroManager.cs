@@ -32,7 +32,9 @@ public sealed partial class IntroManager : Node
         {
             page.InitText();
             page.InitBubble();
-            if (page != intro[0])
+            if (page == intro[0])
+                page.HideImage(after: 0);
+            else
                 page.ShowImage(upTo: ComicPage.None);
         }
         ShowOnlyThisPage();
@@ -63,15 +65,9 @@ public sealed partial class IntroManager : Node
         page.ShowImage();
         page.ShowBubble();
         page.ShowText();
+        Show(introPage switch { 0 => imageText_1_0, 1 => imageText_2_10, _ => imageText_3_5 });
         if (introPage == 1)
-        {
             (imageIntro2[4].Position, imageBubble2[5].Position) = (SpiderHanging, ScreamUnrolled);
-            Show(imageText_2_10);
-        }
-        else if (introPage == LastPage)
-        {
-            Show(imageText_3_5);
-        }
         (imageMask.Size, imageMask.Scale, imageMask.Position) = (OpenView, Vector2.One, Vector2.Zero);
         CheckButton(finished: true);
     }

@@ -36,6 +36,28 @@ public sealed class IntroTests
         Assert.Equal(["Intro", "Intro_Next_0", "Intro_Next_1", "Intro_Start"], Events(game));
     }
 
+    [Fact]
+    public void The_opening_view_shows_the_first_panel_and_nothing_that_the_story_has_not_reached()
+    {
+        using var game = Open(out var comic);
+        var page = comic.intro[0];
+        game.AdvanceUntil(() =>
+        {
+            if (comic.buttonSkip.Active)
+                return true;
+            var seen = page.Descendants().OfType<Picture>().Where(picture => Seen(picture, page)).ToList();
+            Assert.All(seen, picture => Assert.True(
+                Seen(picture, page.Pictures[0]) || picture.Parent is Box,
+                $"{picture.Sprite?.Path} is seen before the story reaches it."));
+            return false;
+        });
+
+        var note = page.Texts[0];
+        Assert.Equal(note.Words, note.Text);
+        Assert.True(Seen(note, page) && Seen(note.Parent!, page));
+        Assert.DoesNotContain(page.Texts[1..], text => Seen(text, page));
+    }
+
     [Theory]
     [InlineData(0, new[] { 0, 5.5f, 7.9f, 15, 30.3f })]
     [InlineData(1, new[] { 0, 3.3f, 5.6f, 6.2f, 11.1f, 12.4f, 16.5f, 33.4f })]
@@ -132,6 +154,9 @@ public sealed class IntroTests
 
     static IEnumerable<string> Events(GameDriver game) => game.Analytics
         .Where(line => line.StartsWith("event a0_Intro", StringComparison.Ordinal)).Select(line => line["event a0_".Length..]);
+
+    /// <summary>Whether nothing between the node and that ancestor of it is transparent.</summary>
+    static bool Seen(Node node, Node within) => node == within || (node.Alpha > 0 && node.Parent is { } parent && Seen(parent, within));
 
     static bool IsWhollyThere(Node node) =>
         node is ComicPage || (node.Alpha == 1 && node.Scale == Vector2.One && IsWhollyThere(node.Parent!));
