@@ -67,6 +67,19 @@ public sealed class ResultTests : MiniGameTest
     }
 
     [Fact]
+    public void The_new_record_mark_swells_from_its_size_and_back()
+    {
+        StartPlay();
+        EndWith(40);
+        var scales = new List<float>();
+        for (var frame = 0; frame < 120; frame++, Game.Frame())
+            scales.Add(Result.imageNew.Scale.Y);
+        Assert.True(Result.imageNew.IsShown);
+        Assert.Equal(1, scales.Min(), tolerance: 0.01);
+        Assert.Equal(1.1, scales.Max(), tolerance: 0.01);
+    }
+
+    [Fact]
     public void Times_are_on_the_twelve_hour_clock_and_empty_places_have_none()
     {
         int[] hoursAfterNine = [15, 2, 3, 4, 0];

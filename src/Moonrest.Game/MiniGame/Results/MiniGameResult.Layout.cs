@@ -8,7 +8,7 @@ public sealed partial class MiniGameResult
     public readonly Node resultButton = new Node().At(0, Layout.BottomInset - 690 - 0.1f * Layout.ExtraHeight);
     public readonly Rig skeletonStar = new Rig("Animation/zombie_stars").At(0, 570);
     public readonly Gauge imageGage = new Gauge(Tone.Gold, 620, 56).WithEnd(0.03f, 0.97f).At(-60, RewardSpot.Y);
-    public readonly Node imageNew = Theme.NewMark().Scaled(1.3f).At(290, 290).Pulse();
+    public readonly Node imageNew = Theme.NewMark(height: 84).At(290, 290).Pulse();
     public readonly Label textTotalScore = Theme.Heading(width: 400, size: 160).At(0, 245).Colored(Palette.Gold);
     public readonly Label textScore = Value(), textCombo = Value(), textBonus = Value().Colored(Palette.Mint);
     public readonly Label textGem = Theme.Heading(width: 110, size: 44).At(RewardSpot + new Vector2(38, -36));

@@ -72,7 +72,7 @@ public static class Theme
     public static Picture Sign(string text, float width, float height) =>
         Sliced("button_berry", width, height).With(Caption(text, width - 24, size: height / 2).At(0, 3));
 
-    public static Picture NewMark() => Sign(Text("NewMark"), 124, 64);
+    public static Picture NewMark(float height = 64) => Sign(Text("NewMark"), height * 124 / 64, height);
 
     /// <summary>A soft, round light.</summary>
     public static Picture Glow(float size, Color color) => Icon("Sprite/Effect/glow", size).Colored(color);
