@@ -17,7 +17,7 @@ public sealed partial class CreativeResult
     readonly Box rank = Theme.Pill(390, 110).Anchored(Anchor.Bottom).At(0, 70);
     readonly Picture keeper = new Picture().At(-360, 370).Scaled(0.85f);
     readonly Picture bubble = GameManager.WaveBubble(Theme.SideBalloon(660, 170).At(130, 385));
-    readonly Label textBubble = Theme.InkText(width: 590, height: 135, size: 36);
+    public readonly Label textBubble = Theme.InkText(width: 590, height: 135, size: 36);
     readonly Box black0 = Theme.Well(920, 190).At(0, 110), black1 = Theme.Well(920, 190).At(0, -105);
     readonly Label textDesc = Theme.Body(width: 840, height: 160, size: 42);
     readonly Label textStat = Theme.Caption(width: 860, size: 52).Colored(Palette.Mint).At(0, -26);

@@ -29,8 +29,20 @@ public sealed partial class CreativeResult
     {
         var (speaker, key) = itemIndex is 2 or 3 or 6 or 7 ? (1, "ItemResultBubble_2367") : (0, "ItemResultBubble_01458");
         keeper.Sprite = Creative.KeeperSprite(speaker);
-        textBubble.Text = Text(key, bFail ? 2 : Rose ? 1 : 0).Fill(Text("ItemName", itemIndex));
+        textBubble.Text = Text(key, (int)Outcome).Fill(Text("ItemName", itemIndex));
     }
+
+    /// <summary>What the keeper's line is about; a roll that kept or lost the grade has words of its own.</summary>
+    KeeperLine Outcome => resultType switch
+    {
+        ItemResult.New => KeeperLine.Made,
+        ItemResult.Failed => KeeperLine.Broken,
+        _ when Rose => KeeperLine.Finer,
+        _ when itemGrade == beforeGrade => KeeperLine.Same,
+        _ => KeeperLine.Worse,
+    };
+
+    enum KeeperLine { Made, Finer, Broken, Same, Worse }
 
     IEnumerable<Wait> StartResult()
     {

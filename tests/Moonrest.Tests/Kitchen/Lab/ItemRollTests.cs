@@ -91,4 +91,24 @@ public sealed class ItemRollTests : LabTest
 
         Assert.Equal((grade, bellsLeft, redsLeft), (Items.grade[0], Data.gameData.bell, Data.gameData.red));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_keeper_has_words_for_each_outcome(int item)
+    {
+        using var game = Enter(Hotel);
+        var lines = new List<string>();
+        foreach (var (outcome, drawn) in (ReadOnlySpan<(ItemResult, int)>)
+            [(ItemResult.New, 1), (ItemResult.Rolled, 12), (ItemResult.Rolled, 10), (ItemResult.Rolled, 3), (ItemResult.Failed, 0)])
+        {
+            Items.grade[item] = 10;
+            Result.SetResult(outcome, item, drawn);
+            AwaitResult(game);
+            lines.Add(Result.textBubble.Text ?? "");
+            game.Tap(Result.buttonOk);
+        }
+        Assert.Equal(lines, lines.Distinct());
+        Assert.All(lines, line => Assert.Contains(Text("ItemName", item), line));
+    }
 }

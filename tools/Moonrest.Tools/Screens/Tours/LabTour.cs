@@ -21,6 +21,8 @@ sealed class LabTour : Tour
         Game.AdvanceUntil(() => Hub.creativeResult.IsShown);
         Hub.creativeResult.SetResult(ItemResult.Rolled, 0, grade: 3);
         ShowResult("lowered");
+        Hub.creativeResult.SetResult(ItemResult.Rolled, 3, grade: 9);
+        ShowResult("kept");
         Hub.creativeResult.SetResult(ItemResult.Failed, 3, grade: 0);
         ShowResult("failed");
         PopupItemInfo.OpenPrize();
