@@ -23,6 +23,19 @@ public sealed partial class AssetTests : EngineTest
         Assert.Empty(differing);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void Every_floor_kind_and_every_manager_has_a_name_of_its_own(string table)
+    {
+        var texts = Texts(table);
+        string[] kinds = [.. from family in (string[])["Public", "Room"] from kind in Enumerable.Range(0, 5) select $"{family}_{kind}"];
+        Assert.Equal(kinds.Select(key => texts[key.Replace("_", "Full_")]), kinds.Select(key => texts[key]));
+
+        var names = kinds.Select(key => texts[key]).Concat(texts.Where(text => ManagerName().IsMatch(text.Key)).Select(text => text.Value));
+        Assert.Empty(names.GroupBy(name => name).Where(same => same.Count() > 1).Select(same => same.Key));
+    }
+
     [Fact]
     public void Every_picture_draws_something()
     {
@@ -67,4 +80,7 @@ public sealed partial class AssetTests : EngineTest
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"^ManagerName_\d+$")]
+    private static partial Regex ManagerName();
 }

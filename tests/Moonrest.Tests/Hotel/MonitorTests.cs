@@ -74,7 +74,10 @@ public sealed class MonitorTests
         game.Advance(1);
 
         Assert.Equal(
-            ["Lobby", "1st Floor Spa", "2nd Floor Café", "3rd Floor Suite", "4th Floor Suite", "5th Floor", "6th Floor Library"],
+            [
+                "Lobby", "1st Floor\nMoon-Water Spa", "2nd Floor Séance Café", "3rd Floor Moonlit Suite", "4th Floor Moonlit Suite",
+                "5th Floor", "6th Floor\nWhispering Library",
+            ],
             Monitor.tiles.Select(tile => tile.textFloor.Text));
         Assert.Equal((760, 1160), (Monitor.scrollview.Content.Height, Monitor.Panel.Height));
     }

@@ -151,6 +151,28 @@ public sealed class MissionTests
         }
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void A_card_names_each_public_floor_as_the_hotel_does(string language)
+    {
+        // Guests are asked for on the two lowest floors only; every public floor may be asked to level up.
+        foreach (var (kind, batch) in (ReadOnlySpan<(MissionType, int)>)[(PublicEnter, 0), (PublicLevelUp, 0), (PublicLevelUp, 1)])
+        {
+            var save = Saves.AtLevel(30, GameData.TopGrade, rooms: 9).With(data =>
+            {
+                var publics = data.floorData.listFloor.Index().Where(floor => floor.Item.IsPublic).Select(floor => floor.Index);
+                var floors = kind == PublicEnter ? [0, 1] : publics.Chunk(3).ElementAt(batch);
+                data.missionData.listMission = [.. floors.Select(floor => MissionCode.Decode(MissionCode.Of(kind, floor, goal: 250)))];
+                (data.missionData.maxMissionNum, data.missionData.maxMissionSetNum) = (floors.Length, 3);
+            });
+            using var game = GameDriver.Start(save, new() { SystemLanguage = language, Screen = new(135, 240) });
+            game.Render().Dispose();
+            Assert.All(Cards, card => Assert.Contains(card.Descendants().OfType<Label>(),
+                label => label.Text?.Contains(FloorLooks.FullName(Data.floorData.listFloor[card.data.missionIndex].type)) == true));
+        }
+    }
+
     static Save WithSet(params int[] codes) => Saves.AtLevel(3).With(data =>
     {
         (data.missionData.maxMissionNum, data.missionData.maxMissionSetNum) = (codes.Length, 3);

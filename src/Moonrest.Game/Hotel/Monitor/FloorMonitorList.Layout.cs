@@ -4,8 +4,11 @@ public sealed partial class FloorMonitorList
 {
     const float StripY = -82, HalfX = 78, AlarmY = -8;
 
+    /// <summary>The name plate hangs from the tile's top, and grows downwards when a long name takes two lines.</summary>
+    const float PlateTop = 107, PlateHeight = 46, PlatePadding = 10;
+
     public readonly ButtonClick buttonList;
-    public readonly Label textFloor = Theme.Caption(width: 300, size: 28);
+    public readonly Label textFloor = Theme.Caption(width: 300, size: 28).Set(label => label.Wraps = true);
     public readonly Label textGhostNum = Reading(), textGold = Reading();
     public readonly Picture gaugeFront = new(CalmGauge), gaugeElevator = new(CalmGauge);
     public readonly Picture imageFront = new(), imageElevator = new();
@@ -14,6 +17,7 @@ public sealed partial class FloorMonitorList
     public readonly Gauge gaugeTime = new Gauge(Tone.Mint, 200, 34).At(48, StripY);
 
     readonly Picture image = new();
+    readonly Box namePlate = Theme.Plate(314, PlateHeight, cornerRadius: 18);
     readonly Label textLock =
         Theme.Caption(Text("MonitorLocked"), width: 290, size: 28).Colored(Palette.Mist).At(0, StripY).Hidden();
     readonly Node gameObjectFront = new(), gameObjectPublic = new(), gameObjectRoom = new();
@@ -34,9 +38,22 @@ public sealed partial class FloorMonitorList
         gameObjectPublic.Add(Strip(-HalfX, Icons.Guest, textGhostNum), Strip(HalfX, Icons.Gold, textGold));
         gameObjectRoom.Add(roomGhost, roomClean, gaugeTime);
         buttonList = new ButtonClick(ClickButton, bSmall: true).Sized(330, 230).Showing(
-            image, Theme.Plate(314, 46, cornerRadius: 18).At(0, 84).With(textFloor), textLock,
+            image, namePlate.With(textFloor), textLock,
             gameObjectFront, gameObjectPublic, gameObjectRoom).Showing(alarm);
         this.Sized(330, 230).Docked(Anchor.Top).Add(buttonList);
+    }
+
+    /// <summary>Names the tile on one line where the name fits, and else with the kind of floor under its number.</summary>
+    void ShowTitle(string number, string? kind = null)
+    {
+        textFloor.Text = number;
+        var oneLine = textFloor.PreferredSize.Y;
+        if (kind is not null)
+            textFloor.Text = $"{number} {kind}";
+        if (textFloor.PreferredSize.Y > oneLine)
+            textFloor.Text = $"{number}\n{kind}";
+        namePlate.Height = Math.Max(PlateHeight, textFloor.PreferredSize.Y + PlatePadding);
+        namePlate.Y = PlateTop - namePlate.Height / 2;
     }
 
     static Label Reading() => Theme.Caption(width: 100, size: 28);

@@ -19,14 +19,16 @@ public sealed partial class FloorMonitorList : Node
     public void SetFront()
     {
         Assign(LobbyIndex, gameObjectFront);
-        (textFloor.Text, image.Sprite) = (Text("FloorDesk"), "Sprite/Monitor/front");
+        ShowTitle(Text("FloorDesk"));
+        image.Sprite = "Sprite/Monitor/front";
         RefreshFront();
     }
 
     public void SetPublic(int type, int floor)
     {
         Assign(floor, gameObjectPublic);
-        (textFloor.Text, image.Sprite) = ($"{FloorName} {Text("Public", type)}", $"Sprite/Monitor/public_{type}");
+        ShowTitle(FloorName, Text("Public", type));
+        image.Sprite = $"Sprite/Monitor/public_{type}";
         RefreshPublic();
     }
 
@@ -83,10 +85,12 @@ public sealed partial class FloorMonitorList : Node
         (gameObjectRoom.Active, textLock.Active) = (Record.IsOpen, !Record.IsOpen);
         if (!Record.IsOpen)
         {
-            (textFloor.Text, image.Sprite) = (FloorName, "Sprite/Monitor/room_lock");
+            ShowTitle(FloorName);
+            image.Sprite = "Sprite/Monitor/room_lock";
             return;
         }
-        (textFloor.Text, image.Sprite) = ($"{FloorName} {Text("Room", room.type)}", $"Sprite/Monitor/room_{room.type}");
+        ShowTitle(FloorName, Text("Room", room.type));
+        image.Sprite = $"Sprite/Monitor/room_{room.type}";
 
         var kind = Tower.listFloorGhost[floorIndex];
         roomGhost.Active = kind != RoomManager.Vacant;

@@ -8,6 +8,7 @@ public sealed partial class ManagerList
 
     public readonly ButtonClick buttonClose, buttonBoost;
     public readonly Button buttonList;
+    public readonly Label textName = Theme.Caption(width: 370, size: 42).Aligned(Anchor.Left).At(-206, PillY - 4);
 
     readonly Box comment = Theme.Well(520, 150).At(48, -36);
     readonly Picture boostIcon = LineIcon(StaffLooks.Boost), boosIconGray = LineIcon(StaffLooks.BoostGray);
@@ -47,7 +48,8 @@ public sealed partial class ManagerList
     /// <summary>Only the front-desk team serves guests in batches, and only ordinary managers boost.</summary>
     void InitText()
     {
-        Add(Theme.Caption(Text("ManagerName", manager.index), width: 370, size: 42).Aligned(Anchor.Left).At(-206, PillY - 4));
+        Add(textName);
+        textName.Text = StaffLooks.Name(manager);
         textStats.With(LineIcon(StaffLooks.KindIcon(manager.type))).Text = StaffLooks.StatLine(manager);
         textGhost.With(LineIcon(Icons.Guest)).Text = Text("ManagerGhost").Fill(manager.ghost);
         textBoosting.Add(boostIcon, boosIconGray);

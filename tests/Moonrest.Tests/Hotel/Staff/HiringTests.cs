@@ -92,4 +92,22 @@ public sealed class HiringTests
             }
         }
     }
+
+    [Theory]
+    [InlineData("en", "Echo Flitter the 2nd")]
+    [InlineData("ko", "파닥이 2세")]
+    public void Managers_who_share_a_face_are_told_apart_by_name(string language, string second)
+    {
+        var save = Saves.AtLevel(4);
+        for (var hired = 0; hired <= ManagerData.Portraits; hired++)
+            save = save.WithManager(ManagerType.Front);
+        using var game = GameDriver.Start(save, new() { SystemLanguage = language });
+        game.ShowKind(ManagerType.Front);
+
+        var names = Staff.GetManagerList(ManagerType.Front).Select(row => row.textName.Text).ToList();
+        Assert.Equal(names, names.Distinct());
+        Assert.Contains(second, names);
+        game.ScrollTo(Staff.GetManagerList(ManagerType.Front).Single(row => row.textName.Text == second));
+        game.Render().Dispose();
+    }
 }
