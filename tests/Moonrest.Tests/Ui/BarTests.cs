@@ -16,6 +16,22 @@ public sealed class BarTests
         Assert.Equal(locked, Enum.GetValues<Page>().Where(page => !Bottom.Button(page).Active));
     }
 
+    [Fact]
+    public void The_counters_hold_the_largest_balances_at_a_size_that_reads()
+    {
+        // The widest gold text, and every digit that a gem balance can have.
+        using var game = GameDriver.Start(Saves.AtLevel(7).WithGold(8.88889e71).WithGems(int.MaxValue));
+        game.Render().Dispose();
+
+        foreach (var (counter, text) in (ReadOnlySpan<(Counter, string)>)
+            [(Hub.topMenuLayer.gold, "888.88w"), (Hub.topMenuLayer.gems, $"{int.MaxValue}")])
+        {
+            Assert.Equal(text, counter.Value.Text);
+            var asDesigned = Theme.Caption(text, size: counter.Value.FontSize).PreferredSize;
+            Assert.InRange(counter.Value.PreferredSize.Y / asDesigned.Y, 30 / counter.Value.FontSize, 1);
+        }
+    }
+
     [Theory]
     [InlineData(Page.Lab)]
     [InlineData(Page.Map)]

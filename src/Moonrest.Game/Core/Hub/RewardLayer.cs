@@ -9,8 +9,8 @@ public sealed class RewardLayer : Node
     /// <summary>Holds the flying icons.</summary>
     public readonly Node Reward = new();
 
-    readonly Counter gems = new Counter(Icons.Gem).At(Layout.GemCounterX, Layout.TopRowY).Hidden();
-    readonly Counter gold = new Counter(Icons.Gold, Layout.GoldCounterWidth).At(Layout.GoldCounterX, Layout.TopRowY).Hidden();
+    readonly Counter gems = Counter.Gems(Layout.TopRowY).Hidden();
+    readonly Counter gold = Counter.Gold(Layout.TopRowY).Hidden();
     readonly PageBadge staff = new(Page.Staff), lab = new(Page.Lab), upgrade = new(Page.Upgrade);
 
     public RewardLayer() => Add(gems, gold, staff, lab, upgrade, Reward);

@@ -12,7 +12,7 @@ public sealed partial class MiniGameResult
     public readonly Label textTotalScore = Theme.Heading(width: 400, size: 160).At(0, 245).Colored(Palette.Gold);
     public readonly Label textScore = Value(), textCombo = Value(), textBonus = Value().Colored(Palette.Mint);
     public readonly Label textGem = Theme.Heading(width: 110, size: 44).At(RewardSpot + new Vector2(38, -36));
-    public readonly Counter topGem = new Counter(Icons.Gem).At(Layout.GemCounterX, Layout.TopRowY);
+    public readonly Counter topGem = Counter.Gems(Layout.TopRowY);
 
     readonly Node flights = new();
 

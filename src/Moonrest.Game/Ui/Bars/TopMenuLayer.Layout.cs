@@ -11,8 +11,8 @@ public sealed partial class TopMenuLayer
     public readonly Button buttonExp;
     public readonly Button[] shopBtn;
     public readonly Picture alarmDailyReward = Theme.RedDot().At(42, 42);
-    public readonly Counter gold = new Counter(Icons.Gold, Layout.GoldCounterWidth).At(Layout.GoldCounterX, RowY);
-    public readonly Counter gems = new Counter(Icons.Gem).At(Layout.GemCounterX, RowY);
+    public readonly Counter gold = Counter.Gold(RowY);
+    public readonly Counter gems = Counter.Gems(RowY);
 
     readonly Picture alarmSuperManager = Theme.RedDot().At(42, 42), alarmVisitReward = Theme.RedDot().At(42, 42);
     readonly Picture alarmMonitor = Theme.RedDot().At(42, 0).Bob(60, 65, 0.2f);

@@ -6,7 +6,13 @@ public static class Layout
     public const float BottomMenuHeight = 200;
 
     /// <summary>The top bar's counters: how far below the safe area's edge they hang, and where along it.</summary>
-    public const float TopRowDrop = 85, GoldCounterX = 130, GoldCounterWidth = 256, GemCounterX = 390;
+    public const float TopRowDrop = 85, GoldCounterX = 110, GemCounterX = 390;
+
+    /// <summary>
+    /// Wide enough for the widest gold text ("888.88w") and for the ten digits of the largest gem balance, at a size that
+    /// is still easy to read.
+    /// </summary>
+    public const float GoldCounterWidth = 248, GemCounterWidth = 280;
 
     /// <summary>How much taller than 9:16 the screen is.</summary>
     public static float ExtraHeight => Math.Max(0, Data.screenHeight - DataManager.ReferenceHeight);
@@ -27,5 +33,5 @@ public static class Layout
     public static Vector2 GemIcon => new(290, TopRowY);
 
     /// <inheritdoc cref="GemIcon"/>
-    public static Vector2 GoldIcon => new(40, TopRowY);
+    public static Vector2 GoldIcon => new(GoldCounterX - GoldCounterWidth / 2 + Counter.IconInset, TopRowY);
 }
