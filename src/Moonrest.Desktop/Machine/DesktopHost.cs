@@ -28,12 +28,17 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public bool QuitRequested => quitRequested;
 
-    public void OpenLink(Uri link)
+    public bool OpenLink(Uri link)
     {
         if (link is not { IsAbsoluteUri: true, Scheme: "mailto" or "http" or "https" })
+        {
             Problems.Report($"Refused to open \"{link}\": it is neither a web nor a mail link.");
-        else if (!SDL_OpenURL(link.AbsoluteUri))
-            Problems.Report($"Could not open a {link.Scheme} link: {SDL_GetError()}");
+            return false;
+        }
+        if (SDL_OpenURL(link.AbsoluteUri))
+            return true;
+        Problems.Report($"Could not open a {link.Scheme} link: {SDL_GetError()}");
+        return false;
     }
 
     /// <summary>Safe on any thread.</summary>

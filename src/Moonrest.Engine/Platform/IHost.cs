@@ -10,7 +10,8 @@ public interface IHost
 
     string OperatingSystem { get; }
 
-    void OpenLink(Uri link);
+    /// <summary>Hands the link to the program that opens such links, and answers whether one took it.</summary>
+    bool OpenLink(Uri link);
 
     /// <summary>Asks for an orderly quit once the current frame is over.</summary>
     void Quit();

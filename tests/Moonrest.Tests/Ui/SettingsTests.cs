@@ -39,6 +39,22 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void Where_nothing_opens_links_a_notice_gives_the_address()
+    {
+        game.Host.OpensLinks = false;
+        OpenSettings();
+        foreach (var (button, address) in (ReadOnlySpan<(Button, string)>)
+            [(Settings.buttonEmail, ServiceSettings.SupportAddress), (Settings.buttonStore, ServiceSettings.WebPage)])
+        {
+            game.TapAndWait(button);
+            Assert.Same(Popups.Get<PopupNormalOK>(), Popups.Topmost);
+            Assert.Contains(game.Shown<Label>(), label => label.Text?.Contains(address, StringComparison.Ordinal) == true);
+            game.TapAndWait(Popups.Get<PopupNormalOK>().buttonOK);
+        }
+        Assert.Same(Settings, Popups.Topmost);
+    }
+
+    [Fact]
     public void Changing_the_language_redraws_every_text_and_keeps_the_progress()
     {
         OpenSettings();

@@ -11,9 +11,16 @@ public sealed class HeadlessHost : IHost
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    /// <summary>Whether the machine has a program for links, as a desktop usually has.</summary>
+    public bool OpensLinks { get; set; } = true;
+
     public bool QuitRequested { get; private set; }
 
-    public void OpenLink(Uri link) => OpenedLinks.Add(link);
+    public bool OpenLink(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return OpensLinks;
+    }
 
     public void Quit() => QuitRequested = true;
 }

@@ -14,7 +14,8 @@ public static class Links
         var body = $"{Text("EmailMain")} \n\n\n\n{Rule}\nDevice Model : {Host.DeviceModel}\nDevice OS : {Host.OperatingSystem}"
             + $"\nVersion : {Version}\n{Rule}";
         Open($"mailto:{ServiceSettings.SupportAddress}"
-            + $"?subject={Uri.EscapeDataString(Text("EmailSubject"))}&body={Uri.EscapeDataString(body)}");
+            + $"?subject={Uri.EscapeDataString(Text("EmailSubject"))}&body={Uri.EscapeDataString(body)}",
+            shown: ServiceSettings.SupportAddress);
     }
 
     public static void OpenWebPage() => Open(ServiceSettings.WebPage);
@@ -28,11 +29,12 @@ public static class Links
             Open(ServiceSettings.ReviewPage);
     }
 
-    static void Open(string address)
+    /// <param name="shown">What the player is told to go to by hand when nothing here opens the link.</param>
+    static void Open(string address, string? shown = null)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var link))
-            Host.OpenLink(link);
-        else
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var link))
             Problems.Report($"\"{address}\" is not a link");
+        else if (!Host.OpenLink(link))
+            Popups.ShowPopupNormalOk(Text("LinkNotOpened").Fill(shown ?? address));
     }
 }

@@ -15,6 +15,13 @@ sealed class WorldTour : Tour
         var settings = Popups.Get<PopupSetting>();
         Game.Tap(settings.buttonBackGroundSound[0]);
         Snap("settings");
+        Game.Host.OpensLinks = false;
+        Game.Tap(settings.buttonEmail);
+        Snap("no-mail-program");
+        Game.Press(Key.Back);
+        Game.Tap(settings.buttonStore);
+        Snap("no-browser");
+        Game.Press(Key.Back);
         Game.Tap(settings.buttonLanguage);
         Snap("language");
         Game.Tap(Popups.Get<PopupLanguage>().button[(int)Language.Korean]);
