@@ -46,6 +46,9 @@ public sealed partial class FloorMonitorList
     /// <summary>Names the tile on one line where the name fits, and else with the kind of floor under its number.</summary>
     void ShowTitle(string number, string? kind = null)
     {
+        if ((number, kind) == shownTitle)
+            return;
+        shownTitle = (number, kind);
         textFloor.Text = number;
         var oneLine = textFloor.PreferredSize.Y;
         if (kind is not null)

@@ -10,6 +10,9 @@ public sealed partial class FloorMonitorList : Node
 
     int floorIndex;
 
+    /// <summary>The number and kind on the name plate, which is measured again only when they change.</summary>
+    (string, string?) shownTitle;
+
     Floor Record => Data.floorData.listFloor[floorIndex];
 
     string FloorName => FloorLooks.Number(floorIndex);
