@@ -18,6 +18,8 @@ public static class TimeStamp
 
     public static string Shift(string stamp, double seconds) => Write(Read(stamp), seconds);
 
+    public static string Of(DateTimeOffset time) => Write(time, 0);
+
     /// <summary>Whole seconds, truncated toward zero; negative for a time that lies ahead.</summary>
     public static int SecondsSince(string stamp) =>
         (int)Math.Clamp((Clock.GetUtcNow() - Read(stamp)).Ticks / TimeSpan.TicksPerSecond, -int.MaxValue, int.MaxValue);
