@@ -1,18 +1,11 @@
 namespace Moonrest.Game;
 
 // A clock set back leaves timers that end further away than they last. Whoever reads such a timer moves its stored time
-// in place; the records that hold timers are then saved together, so that the repair outlasts a restart.
+// in place; the records that hold timers are then saved at once, as for any other change.
 public sealed partial class DataManager
 {
-    bool timersMoved;
-
-    public void KeepMovedTimers() => timersMoved = true;
-
-    void SaveMovedTimers()
+    public void SaveMovedTimers()
     {
-        if (!timersMoved)
-            return;
-        timersMoved = false;
         SaveGameData();
         SaveManagerData();
         SaveMissionData();

@@ -66,7 +66,6 @@ public sealed partial class DataManager : Singleton<DataManager>, IUpdatable
         monitorInfoData.playTime++;
         SaveMonitorInfoData();
         StampLeaving();
-        SaveMovedTimers();
         if (GameManager.instance is not { } hub)
             return;
         hub.RefreshMonotorInfo(MonitorLine.TotalPlayTime);

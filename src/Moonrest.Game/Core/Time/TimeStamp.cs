@@ -36,7 +36,7 @@ public static class TimeStamp
         if (SecondsSince(start) is var elapsed and >= 0)
             return elapsed;
         start = Now();
-        DataManager.instance?.KeepMovedTimers();
+        DataManager.instance?.SaveMovedTimers();
         return 0;
     }
 
@@ -53,7 +53,7 @@ public static class TimeStamp
         if (left > length)
         {
             end = FromNow(length);
-            DataManager.instance?.KeepMovedTimers();
+            DataManager.instance?.SaveMovedTimers();
         }
         return (int)Math.Clamp(left, 0, length);
     }
