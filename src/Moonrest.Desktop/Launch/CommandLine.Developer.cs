@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 
 namespace Moonrest.Desktop;
 
@@ -25,6 +26,16 @@ public static partial class CommandLine
 
     static readonly Option<int> PvMode =
         Number("--pv-mode", 0, DataManager.PvParade, 0, "With --init-data: stage the hotel for recording a video");
+
+    /// <summary>A seed or a video stage is only ever laid on a wiped save, never on a player's game.</summary>
+    static void RequireInitData(CommandResult given)
+    {
+        if (given.GetResult(InitData) is { Implicit: false })
+            return;
+        if (new Option[] { InitFirst, InitFirstNum, PvMode }.FirstOrDefault(option => given.GetResult(option) is { Implicit: false })
+            is { } alone)
+            given.AddError($"{alone.Name} works only with {InitData.Name}.");
+    }
 
     static LaunchOptions ReadDeveloperOptions(ParseResult given) => new()
     {

@@ -62,6 +62,7 @@ public static partial class CommandLine
         {
             SaveDir, Window, Insets, Adverts, DeveloperKeys, InitData, InitFirst, InitFirstNum, PvMode,
         };
+        command.Validators.Add(RequireInitData);
         command.SetAction(given => play(new(
             given.GetValue(SaveDir) ?? Path.Combine(UserDataFolder, given.GetValue(InitData) ? DeveloperFolder : PlayerFolder),
             given.GetValue(Window),

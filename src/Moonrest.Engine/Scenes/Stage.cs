@@ -41,10 +41,14 @@ public sealed partial class Stage : IDisposable
 
     public bool InBackground { get; private set; }
 
+    /// <summary>Counts the frames run; a frame is drawn before the next one hands out input.</summary>
+    public long Frames { get; private set; }
+
     public void RunFrame(float deltaTime)
     {
         deltaTime = Math.Clamp(deltaTime, 0, LongestFrame);
         Time += deltaTime;
+        Frames++;
         ChangeScenes();
         Input.Dispatch();
         foreach (var scene in scenes)

@@ -1,12 +1,14 @@
 namespace Moonrest.Game;
 
-// Time away is paid exactly once: the stored time of leaving stays put from when an absence qualifies until it is paid.
+// Time away is paid exactly once. The stored time of leaving is the latest moment the game has seen, less the seconds
+// still unpaid; it is kept up to date while playing, so neither a quit nor a kill turns play into time away. It never
+// moves backwards: a clock set back pays nothing, and a clock set forward pays its span once.
 public sealed partial class DataManager
 {
     const int LongestUnpaidBreak = 298;
 
-    /// <summary>When the game last left the foreground, even if that could not be stored.</summary>
-    string leftAt = "";
+    /// <summary>The latest wall-clock time this run has seen, or that an earlier run stored.</summary>
+    DateTimeOffset latestSeen = DateTimeOffset.MinValue;
 
     /// <summary>Seconds of qualifying absences that have not been paid yet.</summary>
     public int offlineTime { get; private set; }
@@ -15,41 +17,51 @@ public sealed partial class DataManager
     public void SettleAbsence(int seconds)
     {
         offlineTime = Math.Max(0, offlineTime - seconds);
-        gameData.strOfflineTime = TimeStamp.FromNow(-offlineTime);
-        SaveGameData();
+        StampLeaving();
     }
 
     void WatchAbsences()
     {
         var stage = Stage.Current;
-        stage.Backgrounded += Leave;
+        stage.Backgrounded += StampLeaving;
         stage.Foregrounded += Return;
         stage.Quitting += () =>
         {
             if (!stage.InBackground)
-                Leave();
+                StampLeaving();
         };
-        leftAt = gameData.strOfflineTime;
+        latestSeen = TimeStamp.Read(gameData.strOfflineTime);
         Return();
     }
 
-    void Leave()
+    /// <summary>Stores the moment an absence would be measured from, if it moved on.</summary>
+    void StampLeaving()
     {
-        leftAt = TimeStamp.Now();
-        if (offlineTime > 0)
+        SeeTheClock();
+        var stamp = TimeStamp.Of(latestSeen.AddSeconds(-offlineTime));
+        if (stamp == gameData.strOfflineTime)
             return;
-        gameData.strOfflineTime = leftAt;
+        gameData.strOfflineTime = stamp;
         SaveGameData();
     }
 
     void Return()
     {
-        if (leftAt == "")
+        var before = latestSeen;
+        SeeTheClock();
+        if (before == DateTimeOffset.MinValue)
             return;
-        var away = TimeStamp.SecondsSince(leftAt);
+        var away = (long)(latestSeen - before).TotalSeconds;
         if (away <= LongestUnpaidBreak || gameSubData.selectGuideType <= GuideType.Goodbye)
             return;
-        offlineTime = (int)Math.Min((long)offlineTime + away, int.MaxValue - 1);
+        offlineTime = (int)Math.Min(offlineTime + away, int.MaxValue - 1);
         GameManager.instance?.CheckOfflineReward();
+    }
+
+    void SeeTheClock()
+    {
+        var now = Stage.Current.Clock.GetUtcNow();
+        if (now > latestSeen)
+            latestSeen = now;
     }
 }

@@ -5,6 +5,11 @@ namespace Moonrest.Game;
 public sealed partial class DataManager
 {
     const double CurrentBalance = -1, GoldPerLetter = 1000;
+    const int Letters = 26;
+
+    /// <summary>A hundredth of "a", of "b" and so on: 10, 10^4, 10^7...</summary>
+    static readonly double[] HundredthOfLetter =
+        [.. Enumerable.Range(1, Letters).Select(letter => double.Parse($"1e{3 * letter - 2}", CultureInfo.InvariantCulture))];
 
     public double GoldTotal() => getGold - useGold;
 
@@ -18,12 +23,12 @@ public sealed partial class DataManager
             return whole == 0 ? "0" : whole.ToString("F0", CultureInfo.InvariantCulture); // Never "-0".
         }
 
-        var scaled = gold;
-        for (var letter = 'a'; letter <= 'z'; letter++)
+        // One division per letter, by a power of ten that is read exactly, keeps whole hundredths whole.
+        for (var letter = 0; letter < Letters; letter++)
         {
-            scaled /= GoldPerLetter;
-            if (scaled < GoldPerLetter)
-                return string.Create(CultureInfo.InvariantCulture, $"{Math.Truncate(scaled * 100) / 100:F2}{letter}");
+            var hundredths = Rounding.Truncate(gold / HundredthOfLetter[letter]);
+            if (hundredths < 100 * GoldPerLetter)
+                return string.Create(CultureInfo.InvariantCulture, $"{hundredths / 100:F2}{(char)('a' + letter)}");
         }
         return gold.ToString("0.00e0", CultureInfo.InvariantCulture);
     }

@@ -65,6 +65,7 @@ public sealed partial class DataManager : Singleton<DataManager>, IUpdatable
         monitorInfoData.totalPlayTime++;
         monitorInfoData.playTime++;
         SaveMonitorInfoData();
+        StampLeaving();
         if (GameManager.instance is not { } hub)
             return;
         hub.RefreshMonotorInfo(MonitorLine.TotalPlayTime);

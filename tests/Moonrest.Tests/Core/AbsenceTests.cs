@@ -58,4 +58,47 @@ public sealed class AbsenceTests
         game.Restart(killed: true);
         Assert.Equal((null, paid), (SecondsOffered, Data.GoldTotal()));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_unpaid_seconds_carry_over_a_restart(bool killed)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        game.Minimise(TimeSpan.FromSeconds(3000));
+        game.Advance(40);
+        Assert.Equal(3001, SecondsOffered);
+
+        game.Restart(killed: killed);
+        Assert.InRange(SecondsOffered ?? 0, 3001, 3002);
+    }
+
+    [Fact]
+    public void A_clock_set_back_and_forth_pays_only_what_it_moved_past_the_latest_time_seen()
+    {
+        var day = TimeSpan.FromDays(1);
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        game.Restart(-2 * day);
+        Assert.Null(SecondsOffered);
+        game.Advance(60);
+        game.Restart(2 * day);
+        Assert.Null(SecondsOffered);
+
+        game.ShiftClock(-2 * day);
+        game.Advance(10);
+        game.Minimise(2 * day);
+        game.Advance(1);
+        Assert.Null(SecondsOffered);
+
+        game.Minimise(Hour);
+        game.Advance(1);
+        Assert.Equal(3601, SecondsOffered);
+        game.Press(Key.Back);
+        game.Advance(1);
+        game.ShiftClock(-Hour);
+        game.Advance(10);
+        game.Minimise(Hour);
+        game.Restart(killed: true);
+        Assert.Null(SecondsOffered);
+    }
 }

@@ -55,7 +55,7 @@ public sealed class AdvertTests
             IsPaid: () => Fair.layerMain.IsShown,
             ClosesOnAsking: true),
         [Rebuild] = new(
-            Saves.AtLevel(5).WithSite().With(StartConstruction),
+            Saves.AtLevel(5, grade: 4).WithSite().With(StartConstruction),
             Route:
             [
                 () => GameManager.RoomUnderConstruction.site!.buttonRebuildTime,

@@ -43,6 +43,9 @@ public class CommandLineTests
     [InlineData("--adverts 1")]
     [InlineData("--save-dir")]
     [InlineData("--fullscreen now")]
+    [InlineData("--pv-mode 1")]
+    [InlineData("--init-first")]
+    [InlineData("--init-first-num 2 --window 540x960")]
     public void A_bad_option_is_named_in_one_line_and_nothing_starts(string line)
     {
         var (args, errors) = (line.Split(' '), new StringWriter());

@@ -146,6 +146,22 @@ public sealed class ConstructionTests
         Assert.Equal((true, "200.00a"), (other.Interactable, other.Detail.Text));
     }
 
+    [Fact]
+    public void A_clock_set_back_asks_no_more_time_or_gems_than_a_whole_construction()
+    {
+        using var game = StartRunning();
+        var whole = (int)Data.GetRebuildTime();
+        game.ShiftClock(-TimeSpan.FromDays(2));
+        game.Advance(1);
+        OpenHurry(game);
+        Assert.Equal(Countdown.GemsToSkip(whole), Data.GetRebuildGem());
+        Assert.True(game.ShowsText(Hub.GetTimeText(whole)) || game.ShowsText(Hub.GetTimeText(whole - 1)));
+
+        game.Advance(1);
+        game.Restart(away: TimeSpan.FromSeconds(120), killed: true);
+        Assert.InRange(Data.RebuildSecondsLeft(), whole - 126, whole - 121);
+    }
+
     static GameDriver StartRunning(int level = 5, int grade = 1, int rooms = 1)
     {
         var game = GameDriver.Start(Saves.AtLevel(level, grade, rooms).WithSite().WithGold(1e12));

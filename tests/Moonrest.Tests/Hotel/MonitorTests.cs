@@ -5,18 +5,21 @@ public sealed class MonitorTests
     static PopupFloorMonitor Monitor => Popups.Get<PopupFloorMonitor>();
 
     [Theory]
-    [InlineData(165, 25, "25/25", true)]
-    [InlineData(159, 24, "24/25", false)]
-    public void A_public_floor_rings_when_it_or_its_pile_is_full(int level, int guests, string reading, bool isFull)
+    [InlineData(165, 25, "25/25", 1, "100%")]
+    [InlineData(159, 24, "24/25", 0.999, "99%")]
+    [InlineData(159, 24, "24/25", 0.29, "29%")]
+    [InlineData(159, 24, "24/25", 0.57, "57%")]
+    public void A_public_floor_rings_when_it_or_its_pile_is_full(int level, int guests, string reading, double pile, string shown)
     {
         using var game = GameDriver.Start(Saves.AtLevel(4).With(data => data.floorData.listFloor[0].level = level));
         Open(game);
         Tower.listFloorGhost[0] = guests;
-        ((Public)Tower.listFloor[0]).collectGold = Hub.GetMaxCollectGold(0) * (isFull ? 1 : 0.999);
+        ((Public)Tower.listFloor[0]).collectGold = Hub.GetMaxCollectGold(0) * pile;
         game.Advance(1);
 
         var tile = Monitor.tiles[1];
-        Assert.Equal((reading, isFull ? "100%" : "99%"), (tile.textGhostNum.Text, tile.textGold.Text));
+        var isFull = pile == 1;
+        Assert.Equal((reading, shown), (tile.textGhostNum.Text, tile.textGold.Text));
         Assert.Equal(isFull ? [MonitorAlarm.PublicFull, MonitorAlarm.GoldFull] : [], Alarms(tile));
     }
 

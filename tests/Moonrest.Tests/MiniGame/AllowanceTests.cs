@@ -10,7 +10,7 @@ public sealed class AllowanceTests : MiniGameTest
     [InlineData(5, 901, 6, null)]
     [InlineData(2, 3000, 5, "10:00")]
     [InlineData(0, 100_000, 6, null)]
-    [InlineData(3, -120, 3, "17:00")]
+    [InlineData(3, -120, 3, "15:00")]
     public void Plays_come_back_while_the_lobby_is_shown(int plays, int elapsed, int playsAfter, string? countdown)
     {
         StartPlay();

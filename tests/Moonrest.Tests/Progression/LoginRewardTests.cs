@@ -86,6 +86,7 @@ public sealed class LoginRewardTests
         Assert.Equal("", GainFrom(() => game.Tap(Streak.buttonReward)));
         game.Advance(1);
         Assert.Equal((true, false), (Streak.buttonDisable.IsShown, Streak.buttonAD.IsShown));
+        Assert.True(game.ShowsText("24h 0m") || game.ShowsText("23h 59m"));
 
         game.Restart();
         Assert.Equal("", GainFrom(() => VisitCalendar(game)));

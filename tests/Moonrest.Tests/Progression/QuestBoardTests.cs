@@ -37,13 +37,15 @@ public sealed class QuestBoardTests
             (data.missionData.totalMissionNum[20], data.missionData.totalPublicNum[0], data.missionData.totalPublicNum[9]) =
                 (40, 39, 120)));
         game.Tap(Board.buttonMenu.Tabs[1]);
+        Assert.True(game.ShowsText("+4"));
+        Data.missionData.totalMissionNum[(int)MissionType.GhostClick] = 100; // reached underneath, after the label was drawn
         game.Tap(Board.buttonAllReward, times: 3);
         Assert.Equal(4, Purse.Gems);
         game.AdvanceUntil(() => Board.buttonAllReward.IsShown, mostSeconds: 3);
         game.Tap(Board.buttonAllReward);
 
         game.Restart(killed: true);
-        Assert.Equal((6, 1, 2), (Purse.Gems, Data.missionData.rewardMissionNum[20], Data.missionData.rewardPublicNum[9]));
+        Assert.Equal((8, 1, 2), (Purse.Gems, Data.missionData.rewardMissionNum[20], Data.missionData.rewardPublicNum[9]));
     }
 
     [Fact]

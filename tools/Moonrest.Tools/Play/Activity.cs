@@ -22,7 +22,7 @@ abstract class Activity(Hand hand)
 
     protected static bool Wants(params MissionType[] types) => OpenMissions.Any(mission => types.Contains(mission.type));
 
-    protected static bool IsAdvertReady(string lastWatched) => AdCooldown.SecondsLeft(lastWatched) == 0;
+    protected static bool IsAdvertReady(string lastWatched) => AdCooldown.SecondsLeft(ref lastWatched) == 0;
 
     protected bool TapInHotel(Node? control) => hand.Open(Page.Hotel) && hand.Tap(control);
 

@@ -25,7 +25,7 @@ public sealed partial class GameManager
 
     /// <summary>Seconds until the next login reward.</summary>
     public int CheckDailyRewardTime() => Data.dailyData.strDailyRewardTime is { Length: > 0 } claimed
-        ? (int)Math.Clamp((long)Day - TimeStamp.SecondsSince(claimed), 0, int.MaxValue)
+        ? (int)Math.Clamp((long)Day - TimeStamp.SecondsSince(claimed), 0, Day)
         : 0;
 
     /// <summary>A public floor is full, or a dirty room waits for its cleaning to be started.</summary>

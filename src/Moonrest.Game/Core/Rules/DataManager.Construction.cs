@@ -27,6 +27,8 @@ public sealed partial class DataManager
         * SecondsPerMinute;
 
     /// <summary>The gems that finish the running construction: one per started minute. The very first is on the house.</summary>
-    public int GetRebuildGem() =>
-        gameData.IsFirstHotel ? 0 : Countdown.GemsToSkip(Math.Max(1, TimeStamp.SecondsUntil(gameData.strRebuildTime)));
+    public int GetRebuildGem() => gameData.IsFirstHotel ? 0 : Countdown.GemsToSkip(Math.Max(1, RebuildSecondsLeft()));
+
+    /// <summary>The seconds until the running construction is done, never more than a whole construction takes.</summary>
+    public int RebuildSecondsLeft() => TimeStamp.SecondsUntil(ref gameData.strRebuildTime, (long)GetRebuildTime());
 }

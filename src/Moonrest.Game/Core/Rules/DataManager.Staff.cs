@@ -38,8 +38,8 @@ public sealed partial class DataManager
 
         var isBoosting = manager.boostingState == BoostState.Boosting;
         var left = isBoosting
-            ? GetManagerBoostingPlayTime(index) - TimeStamp.SecondsSince(manager.strManagerBoostingPlayTime)
-            : GetManagerBoostingCoolTime(index) - TimeStamp.SecondsSince(manager.strManagerBoostingCoolTime);
+            ? GetManagerBoostingPlayTime(index) - TimeStamp.SecondsSince(ref manager.strManagerBoostingPlayTime)
+            : GetManagerBoostingCoolTime(index) - TimeStamp.SecondsSince(ref manager.strManagerBoostingCoolTime);
         if (left > 0)
             return left;
 

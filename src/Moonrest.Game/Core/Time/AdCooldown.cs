@@ -1,5 +1,8 @@
 namespace Moonrest.Game;
 
+/// <summary>Where an advert button reads and keeps the time of its last advert.</summary>
+public delegate ref string StampField();
+
 /// <summary>The wait between two adverts of the same purpose.</summary>
 public static class AdCooldown
 {
@@ -9,8 +12,8 @@ public static class AdCooldown
     public const int ShortcutSeconds = 1800;
 
     /// <summary>0 once the wait is over, or if no advert was ever watched.</summary>
-    public static int SecondsLeft(string lastWatched) =>
-        lastWatched == "" ? 0 : (int)Math.Clamp(Seconds - (long)TimeStamp.SecondsSince(lastWatched), 0, int.MaxValue);
+    public static int SecondsLeft(ref string lastWatched) =>
+        lastWatched == "" ? 0 : TimeStamp.SecondsLeft(ref lastWatched, Seconds);
 
     /// <summary>What the advert would do for a timer: end it, or shorten it.</summary>
     public static string ShortcutCaption(int timerSecondsLeft) =>

@@ -12,13 +12,17 @@ public static class Countdown
     public static string FillHours(this string text, long seconds) =>
         text.Fill(seconds / TimeSpan.SecondsPerHour, seconds / Minute % Minute, seconds % Minute);
 
-    /// <summary>The two largest units, by the texts "key_0" (days), "key_1" (hours) and "key_2" (minutes).</summary>
-    public static string Roughly(string key, TimeSpan left, bool inDays = true) => left switch
-    {
-        { Days: > 0 } when inDays => Text(key, 0).Fill(left.Days, left.Hours),
-        { TotalHours: >= 1 } => Text(key, 1).Fill((int)left.TotalHours, left.Minutes),
-        _ => Text(key, 2).Fill(left.Minutes, left.Seconds),
-    };
+    /// <summary>
+    /// The two largest units, by the texts "key_0" (days), "key_1" (hours) and "key_2" (minutes), of what is left of a wait
+    /// of <paramref name="whole"/>; never more than the whole, whatever the clock did.
+    /// </summary>
+    public static string Roughly(string key, TimeSpan left, TimeSpan whole, bool inDays = true) =>
+        (left < TimeSpan.Zero ? TimeSpan.Zero : left > whole ? whole : left) switch
+        {
+            { Days: > 0 } shown when inDays => Text(key, 0).Fill(shown.Days, shown.Hours),
+            { TotalHours: >= 1 } shown => Text(key, 1).Fill((int)shown.TotalHours, shown.Minutes),
+            var shown => Text(key, 2).Fill(shown.Minutes, shown.Seconds),
+        };
 
     /// <summary>One gem for every minute begun.</summary>
     public static int GemsToSkip(long seconds) => (int)((seconds + Minute - 1) / Minute);

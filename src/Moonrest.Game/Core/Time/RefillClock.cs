@@ -10,7 +10,7 @@ public readonly record struct RefillClock(int Period, int Capacity)
     /// </summary>
     public bool CatchUp(ref int stock, ref string since)
     {
-        if (!IsRunning(stock, since) || TimeStamp.SecondsSince(since) is var elapsed && elapsed <= Period)
+        if (!IsRunning(stock, since) || TimeStamp.SecondsSince(ref since) is var elapsed && elapsed <= Period)
             return false;
         var periods = elapsed / Period;
         stock = Math.Min(stock + periods, Capacity);
@@ -20,5 +20,5 @@ public readonly record struct RefillClock(int Period, int Capacity)
 
     public bool IsRunning(int stock, string since) => stock < Capacity && since != "";
 
-    public long SecondsToNext(string since) => (long)Period - TimeStamp.SecondsSince(since);
+    public long SecondsToNext(ref string since) => TimeStamp.SecondsLeft(ref since, Period);
 }

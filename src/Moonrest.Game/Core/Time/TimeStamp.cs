@@ -18,12 +18,45 @@ public static class TimeStamp
 
     public static string Shift(string stamp, double seconds) => Write(Read(stamp), seconds);
 
+    public static string Of(DateTimeOffset time) => Write(time, 0);
+
     /// <summary>Whole seconds, truncated toward zero; negative for a time that lies ahead.</summary>
     public static int SecondsSince(string stamp) =>
         (int)Math.Clamp((Clock.GetUtcNow() - Read(stamp)).Ticks / TimeSpan.TicksPerSecond, -int.MaxValue, int.MaxValue);
 
     /// <summary>Whole seconds, truncated toward zero; negative for a time that has passed.</summary>
     public static int SecondsUntil(string stamp) => -SecondsSince(stamp);
+
+    /// <summary>
+    /// Whole seconds since a timer's start, never negative. A start that lies ahead, where a clock set back leaves it,
+    /// moves to now, so that the timer runs its full length from here and no further.
+    /// </summary>
+    public static int SecondsSince(ref string start)
+    {
+        if (SecondsSince(start) is var elapsed and >= 0)
+            return elapsed;
+        start = Now();
+        DataManager.instance?.SaveMovedTimers();
+        return 0;
+    }
+
+    /// <summary>What is left of a timer of <paramref name="length"/> seconds that began at its start: 0 to the length.</summary>
+    public static int SecondsLeft(ref string start, long length) => (int)Math.Clamp(length - SecondsSince(ref start), 0, length);
+
+    /// <summary>
+    /// Whole seconds until a timer of <paramref name="length"/> seconds ends, from 0 to the length. An end further away than
+    /// that, where a clock set back leaves it, moves to the full length from now.
+    /// </summary>
+    public static int SecondsUntil(ref string end, long length)
+    {
+        var left = SecondsUntil(end);
+        if (left > length)
+        {
+            end = FromNow(length);
+            DataManager.instance?.SaveMovedTimers();
+        }
+        return (int)Math.Clamp(left, 0, length);
+    }
 
     /// <summary>The moment in the player's time zone, so that its date is the player's date.</summary>
     public static DateTimeOffset Read(string stamp)

@@ -7,11 +7,14 @@ public sealed partial class PopupRebuildADorGem
     public readonly AdButton buttonAD;
     public readonly TextButton buttonGem =
         Theme.Button(Tone.Gold, Text("ItemGem"), null, 360, 120, Icons.Gem).WithPrice().InButtonRow();
+    /// <summary>The early constructions have no wait between adverts.</summary>
+    static string neverWatched = "";
+
     readonly TimePill timeLeft = new TimePill().Anchored(Anchor.Bottom);
 
     public PopupRebuildADorGem() : base(PopupType.RebuildADorGem, title: "RebuildStatus", size: (870, 720))
     {
-        buttonAD = new AdButton(ClickAD, () => Room.IsPastEarlyRebuilds ? Data.gameData.strRebuildADTime : "");
+        buttonAD = new AdButton(ClickAD, () => ref Room.IsPastEarlyRebuilds ? ref Data.gameData.strRebuildADTime : ref neverWatched);
         buttonGem.OnClick = ClickGem;
         Panel.Add(
             new Picture("Sprite/Room/construction_banner").At(0, 165).With(timeLeft),

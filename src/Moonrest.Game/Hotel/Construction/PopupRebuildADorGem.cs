@@ -6,7 +6,7 @@ public sealed partial class PopupRebuildADorGem : PopupBasic
     /// <summary>An advert was asked for and has not answered yet.</summary>
     public bool bShowAD;
 
-    static int SecondsLeft => TimeStamp.SecondsUntil(Data.gameData.strRebuildTime);
+    static int SecondsLeft => Data.RebuildSecondsLeft();
 
     public override void RefreshPopup()
     {

@@ -22,7 +22,7 @@ public sealed partial class Room
     {
         if (site is not { IsCountingDown: true })
             return;
-        if (TimeStamp.SecondsUntil(Data.gameData.strRebuildTime) is var left and > 0)
+        if (Data.RebuildSecondsLeft() is var left and > 0)
             site.timeRect.Text = Hub.GetTimeText(left);
         else
             ShowRebuildOk(site);

@@ -6,6 +6,8 @@ public sealed partial class PopupFloorLevelUp : PopupBasic
     /// <summary>The levels on the button, which are all that a tap buys however the gold has grown since.</summary>
     int addLevel;
 
+    SaleLatch sale;
+
     Routine? showArrow;
 
     public int floor => index_0;
@@ -43,8 +45,9 @@ public sealed partial class PopupFloorLevelUp : PopupBasic
 
     void ClickLevelUp()
     {
-        if (!Data.CheckFloorLevelUp(floor, addLevel))
+        if (!sale.IsOpen || !Data.CheckFloorLevelUp(floor, addLevel))
             return;
+        sale.Sold();
         RefreshText();
         RefreshRankUp();
         Sound.PlaySfx(Sfx.LevelUp);

@@ -9,6 +9,8 @@ public abstract partial class RoomCommon : Node
     /// <summary>The kind of facility or of guest room, each counted from 0.</summary>
     public int type;
 
+    SaleLatch sale;
+
     protected Floor Record => Data.floorData.listFloor[index];
 
     protected bool HasStaffPosts => Record.IsOpen && Data.gameData.HasStaffPosts;
@@ -37,8 +39,9 @@ public abstract partial class RoomCommon : Node
     /// <summary>Buys the levels that the control offers. False if the gold no longer covers them.</summary>
     public bool ClickFloorLevelUp()
     {
-        if (Data.bResetGame || !Data.CheckFloorLevelUp(index, buttons.addLevel))
+        if (Data.bResetGame || !sale.IsOpen || buttons.addLevel < 1 || !Data.CheckFloorLevelUp(index, buttons.addLevel))
             return false;
+        sale.Sold();
         Sound.PlaySfx(Sfx.LevelUp);
         RefreshLevel();
         buttons.Celebrate();

@@ -26,7 +26,7 @@ public sealed partial class Repair
     public Repair()
     {
         buttonList = Theme.Button(Tone.Mint, Text("RepairUpgrade"), ClickUpgrade, width: 520, height: 120);
-        buttonMaterialAD = new(ClickMaterialAD, () => Data.gameData.strRebuildMaterialADTime,
+        buttonMaterialAD = new(ClickMaterialAD, () => ref Data.gameData.strRebuildMaterialADTime,
             (minutes, seconds) => Text("RepairMaterialADTime").Fill(minutes, seconds), width: 330)
         {
             Caption = Text("RepairMaterialAD"),

@@ -25,7 +25,7 @@ public sealed partial class Repair
     /// <summary>Whether the cooldown is still running.</summary>
     bool CheckMaterialADTime()
     {
-        var isCooling = AdCooldown.SecondsLeft(Data.gameData.strRebuildMaterialADTime) > 0;
+        var isCooling = AdCooldown.SecondsLeft(ref Data.gameData.strRebuildMaterialADTime) > 0;
         buttonMaterialAD.Active = isCooling || Data.gameData.rebuildMaterial < Hub.upgradeNeedMaterial;
         buttonMaterialAD.Refresh();
         return isCooling;

@@ -76,10 +76,10 @@ public sealed partial class FloorMonitorList : Node
     void RefreshPublic()
     {
         var (guests, capacity) = (Tower.listFloorGhost[floorIndex], Record.Capacity);
-        var pile = ((Public)Tower.listFloor[floorIndex]).collectGold / Hub.GetMaxCollectGold(floorIndex);
-        (textGhostNum.Text, textGold.Text) = ($"{guests}/{capacity}", $"{(int)(pile * 100)}%");
+        var (pile, cap) = (((Public)Tower.listFloor[floorIndex]).collectGold, Hub.GetMaxCollectGold(floorIndex));
+        (textGhostNum.Text, textGold.Text) = ($"{guests}/{capacity}", $"{(int)Rounding.Truncate(pile * 100 / cap)}%");
         Alarm(MonitorAlarm.PublicFull).Active = guests == capacity;
-        Alarm(MonitorAlarm.GoldFull).Active = pile >= 1;
+        Alarm(MonitorAlarm.GoldFull).Active = pile >= cap;
     }
 
     void RefreshRoom()

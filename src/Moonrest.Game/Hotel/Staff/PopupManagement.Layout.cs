@@ -38,7 +38,7 @@ public sealed partial class PopupManagement
         buttonOff = RowButton(Tone.Berry, "ManagerOff", SetManagerOff);
         buttonDisable = Theme.IdleButton(Text("ManagerOn"), ButtonWidth, 120).Anchored(Anchor.Bottom).At(buttonOn.Position);
 
-        advertCard = new AdButton(ClickAD, () => Data.gameData.strManagerADTime, ADTimeText, width: 330, height: 110)
+        advertCard = new AdButton(ClickAD, () => ref Data.gameData.strManagerADTime, ADTimeText, width: 330, height: 110)
         {
             Caption = Text("ManagerBuyAD"),
         }.Anchored(Anchor.Bottom).At(-20, ToolRowY).Hidden();

@@ -51,8 +51,8 @@ public sealed class PopupSuperManager : PopupBasic
         imageTime.Active = todayNum < LastFreeDay;
 
         var isFirstDay = todayNum < FirstFreeDay;
-        var left = TimeSpan.FromDays(isFirstDay ? FirstFreeDay : LastFreeDay) - elapsed;
-        textRemainTime.Text = Countdown.Roughly("VisitTime", left, inDays: !isFirstDay);
+        var whole = TimeSpan.FromDays(isFirstDay ? FirstFreeDay : LastFreeDay);
+        textRemainTime.Text = Countdown.Roughly("VisitTime", whole - elapsed, whole, inDays: !isFirstDay);
     }
 
     void ClickBuy(int index)

@@ -42,7 +42,7 @@ public sealed partial class Cook
         buttonFridge = new ButtonClick(ClickFridge).Docked(Anchor.Bottom).Sized(240, 330).At(400, 48)
             .Showing(new Picture("Sprite/Kitchen/fridge").Docked(Anchor.Bottom).Scaled(0.92f), fridgeSign, newFood);
         buttonCook = Theme.Button(Tone.Mint, null, ClickCook, 400, 120, "Sprite/Kitchen/pot").Anchored(Anchor.Bottom).At(0, 116);
-        buttonAD = new AdButton(ClockAD, () => Kitchen.strPlusFoodADTime, AdWaitText, width: 300)
+        buttonAD = new AdButton(ClockAD, () => ref Kitchen.strPlusFoodADTime, AdWaitText, width: 300)
             .Anchored(Anchor.Bottom).At(372, 116).Hidden();
 
         top.Add(new Picture("Sprite/Kitchen/wall").Docked(Anchor.Bottom), buttonChef, buttonFridge);

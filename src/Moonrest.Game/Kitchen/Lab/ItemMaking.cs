@@ -12,8 +12,7 @@ public static class ItemMaking
     public static bool IsUnderWay(int index) => Items.grade[index] == ArtifactData.BeingMade;
 
     /// <summary>0 once the time is up.</summary>
-    public static int SecondsLeft(int index) =>
-        (int)Math.Clamp((long)TotalSeconds(index) - TimeStamp.SecondsSince(Items.strStartMakingTime[index]), 0, int.MaxValue);
+    public static int SecondsLeft(int index) => TimeStamp.SecondsLeft(ref Items.strStartMakingTime[index], TotalSeconds(index));
 
     public static string TimeLeftText(int seconds) => seconds < TimeSpan.SecondsPerHour
         ? Text("ItemMakingTime", 2).FillMinutes(seconds)

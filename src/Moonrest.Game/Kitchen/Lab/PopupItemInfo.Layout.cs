@@ -25,8 +25,8 @@ public sealed partial class PopupItemInfo
         buttonGem = PriceButton("ItemGem", Icons.Gem, ClickGem);
         buttonCoin = PriceButton("ItemCoin", Icons.Coin, ClickCoin);
         buttonCoin.Detail.Text = $"{ItemUpgrade.CoinPrice}";
-        buttonADGem = AdvertButton(ClickADGem, () => Items.strMakingADTime);
-        buttonADCoin = AdvertButton(ClickADCoin, () => Items.strUpgradeADTime);
+        buttonADGem = AdvertButton(ClickADGem, () => ref Items.strMakingADTime);
+        buttonADCoin = AdvertButton(ClickADCoin, () => ref Items.strUpgradeADTime);
         buttonADCoin.Caption = Text("ItemADCoin");
         Panel.Add(
             textName,
@@ -47,7 +47,7 @@ public sealed partial class PopupItemInfo
     static TextButton PriceButton(string captionKey, string icon, Action onClick) =>
         Theme.Button(Tone.Gold, Text(captionKey), onClick, ButtonWidth, ButtonHeight, icon).WithPrice().At(ButtonX, 0);
 
-    static AdButton AdvertButton(Action onClick, Func<string> lastWatched) =>
+    static AdButton AdvertButton(Action onClick, StampField lastWatched) =>
         new AdButton(onClick, lastWatched, width: ButtonWidth, height: ButtonHeight).At(-ButtonX, 0);
 
     /// <summary>The frame grows by whatever the view puts under the effect.</summary>

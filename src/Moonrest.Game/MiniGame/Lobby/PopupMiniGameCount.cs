@@ -9,7 +9,7 @@ public sealed class PopupMiniGameCount : MiniGameOverlay
     public PopupMiniGameCount() : base("PopupNotice", size: (870, 720))
     {
         advert = new(
-            ClickAdCount, () => Data.miniGameData.strMinigameADTime,
+            ClickAdCount, () => ref Data.miniGameData.strMinigameADTime,
             (minutes, seconds) => Text("PopupMiniGameTime").Fill(minutes, seconds), width: 480);
         advert.Caption = Text("PopupMiniGameAd");
         Panel.Add(

@@ -43,7 +43,8 @@ public sealed partial class PopupQuest
     }
 
     void RefreshTime() =>
-        time.Text = Countdown.Roughly("MonthQuestTime", TimeSpan.FromSeconds(Math.Max(0, StampCard.SecondsLeft)));
+        time.Text = Countdown.Roughly(
+            "MonthQuestTime", TimeSpan.FromSeconds(StampCard.SecondsLeft), TimeSpan.FromSeconds(StampCard.PeriodSeconds));
 
     IEnumerable<Wait> StartResetList()
     {

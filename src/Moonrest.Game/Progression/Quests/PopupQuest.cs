@@ -3,6 +3,9 @@ namespace Moonrest.Game;
 /// <summary>The quest board, with the stamp card on one tab and the achievements on the other.</summary>
 public sealed partial class PopupQuest : PopupBasic
 {
+    /// <summary>The rows that collect-all pays for: those its label counted, whatever was reached since.</summary>
+    QuestList[] listGetRewardIndex = [];
+
     QuestTab selectedMenuIndex => (QuestTab)buttonMenu.Selected;
 
     public override void RefreshPopup()
@@ -28,9 +31,9 @@ public sealed partial class PopupQuest : PopupBasic
         if (selectedMenuIndex != QuestTab.Achievements)
             return;
         Array.ForEach(listQuestList, row => row.RefreshList());
-        var ready = listQuestList.Count(row => row.GetCanReward());
-        alarm[1].Active = buttonAllReward.Active = ready > 0;
-        textAllRewardNum.Text = $"+{ready * Achievement.GemsPerTier}";
+        listGetRewardIndex = Array.FindAll(listQuestList, row => row.GetCanReward());
+        alarm[1].Active = buttonAllReward.Active = listGetRewardIndex.Length > 0;
+        textAllRewardNum.Text = $"+{listGetRewardIndex.Length * Achievement.GemsPerTier}";
     }
 
     void RefreshMenu()
@@ -56,7 +59,7 @@ public sealed partial class PopupQuest : PopupBasic
 
     void ClickAllReward()
     {
-        var ready = Array.FindAll(listQuestList, row => row.GetCanReward());
+        var ready = Array.FindAll(listGetRewardIndex, row => row.GetCanReward());
         Array.ForEach(ready, row => row.GetReward());
         var gems = ready.Length * Achievement.GemsPerTier;
         Hub.ShowGetRewardEffect(RewardKind.Gem, new(140, -750), gems, gems, GetGemType.QuestReward);

@@ -6,7 +6,7 @@ public static class StampCard
     public const int Grades = 30;
 
     const int StampsPerGrade = 10, RewardKinds = 5, GemsPerUnit = 10;
-    const long PeriodSeconds = 30 * TimeSpan.SecondsPerDay;
+    public const long PeriodSeconds = 30 * TimeSpan.SecondsPerDay;
 
     /// <summary>What each round of the five kinds pays.</summary>
     static readonly int[] Units = [3, 5, 7, 10, 15, 30];

@@ -6,14 +6,14 @@ namespace Moonrest.Game;
 public sealed class AdButton : Node
 {
     public readonly TextButton buttonAD, buttonDisable;
-    readonly Func<string> lastWatched;
+    readonly StampField lastWatched;
     readonly Func<int, int, string> waitText;
 
     /// <param name="onClick">Asks for the advert.</param>
     /// <param name="lastWatched">Reads the stored time of the last advert.</param>
     /// <param name="waitText">The countdown for so many minutes and seconds; "(m:ss)" unless given.</param>
     public AdButton(
-        Action onClick, Func<string> lastWatched, Func<int, int, string>? waitText = null, float width = 360, float height = 120)
+        Action onClick, StampField lastWatched, Func<int, int, string>? waitText = null, float width = 360, float height = 120)
     {
         this.lastWatched = lastWatched;
         this.waitText = waitText ?? ((minutes, seconds) => $"({Text("RepairMaterialTime").Fill(minutes, seconds)})");
@@ -27,7 +27,7 @@ public sealed class AdButton : Node
     /// <summary>Happens by itself every second while the button is shown.</summary>
     public void Refresh()
     {
-        var left = AdCooldown.SecondsLeft(lastWatched());
+        var left = AdCooldown.SecondsLeft(ref lastWatched());
         (buttonAD.Active, buttonDisable.Active) = (left == 0, left > 0);
         if (left > 0)
             buttonDisable.Detail.Text = waitText(left / 60, left % 60);

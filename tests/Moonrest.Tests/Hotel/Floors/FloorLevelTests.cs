@@ -58,6 +58,27 @@ public sealed class FloorLevelTests
         bool Shows(string path) => game.Shown<Picture>().Any(picture => picture.Sprite == Sprite.Load(path));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Taps_within_one_frame_buy_only_the_offer_on_screen(bool inPopup)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2).WithGold(1e12).With(data => data.floorData.listFloor[1].level = 22));
+        var control = Tower.listFloor[1].buttons;
+        game.ScrollTo(control);
+        if (inPopup)
+            OpenPopup(game, floor: 1);
+        var (shown, price) = inPopup
+            ? (Popup.buttonLevelUp.Caption.Text, Popup.buttonLevelUp.Detail.Text)
+            : (control.textLevel.Text, control.buttonLevel.Caption.Text);
+        Assert.Equal(inPopup ? "Lv. 25" : "Lv.22 <color=#56ffd4>+ 3</color>", shown);
+        var cost = Data.GetFloorLevelUpPrice(1, 3);
+        Assert.Equal(Data.GetGoldStr(cost), price);
+
+        game.Tap(inPopup ? Popup.buttonLevelUp : control.buttonLevel, times: 3);
+        Assert.Equal((25, 1e12 - cost), (Floors[1].level, Data.GoldTotal()));
+    }
+
     [Fact]
     public void The_control_follows_its_inputs_and_formats_nothing_otherwise()
     {

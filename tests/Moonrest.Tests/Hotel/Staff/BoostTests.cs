@@ -33,7 +33,7 @@ public sealed class BoostTests
     [Theory]
     [InlineData(0)]
     [InlineData(BoostSeconds + 2)]
-    public void The_roster_has_room_for_a_boost_or_rest_that_a_clock_set_back_has_drawn_out(int secondsBefore)
+    public void A_clock_set_back_draws_out_no_boost_or_rest(int secondsBefore)
     {
         using var game = GameDriver.Start(WithDeskManager, new() { SystemLanguage = "ko" });
         game.Tap(Desk.buttonBoosting);
@@ -42,7 +42,9 @@ public sealed class BoostTests
         game.Open(Page.Staff);
         game.Advance(1);
         game.Render().Dispose();
-        Assert.Contains(Staff.Descendants().OfType<Label>(), label => label.Text?.Contains("394") == true);
+        Assert.DoesNotContain(Staff.Descendants().OfType<Label>(), label => label.Text?.Contains("394") == true);
+        var whole = secondsBefore < BoostSeconds ? BoostSeconds : CoolSeconds;
+        Assert.InRange(Data.GetManagerBoostingTime(0), whole - 3, whole);
     }
 
     [Theory]

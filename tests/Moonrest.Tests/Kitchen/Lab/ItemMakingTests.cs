@@ -31,6 +31,22 @@ public sealed class ItemMakingTests : LabTest
         Assert.Equal([1, 1, 0], Items.grade[..3]);
     }
 
+    [Fact]
+    public void A_clock_set_back_stretches_neither_the_making_nor_the_advert_wait()
+    {
+        using var game = Enter(Hotel.WithGems(10).WithItems(0).With(data => data.artifactData.strMakingADTime = TimeStamp.Now()));
+        var (making, popup) = (ItemMaking.TotalSeconds(0), game.OpenItem(0));
+        game.ShiftClock(-TimeSpan.FromDays(2));
+        game.Advance(1);
+        Assert.Equal((making, AdCooldown.Seconds), (ItemMaking.SecondsLeft(0), AdCooldown.SecondsLeft(ref Items.strMakingADTime)));
+        Assert.Equal($"{Countdown.GemsToSkip(making)}", popup.buttonGem.Detail.Text);
+
+        game.Advance(60);
+        Assert.Equal((making - 60, AdCooldown.Seconds - 60),
+            (ItemMaking.SecondsLeft(0), AdCooldown.SecondsLeft(ref Items.strMakingADTime)));
+        Assert.Contains(popup.buttonADGem.buttonDisable.Detail.Text, new[] { "(9:00)", "(9:01)" });
+    }
+
     [Theory]
     [InlineData(150, 3)]
     [InlineData(-200, 0)]

@@ -70,7 +70,7 @@ public sealed class ItemRollTests : LabTest
         Assert.NotEqual(ItemResult.New, Result.resultType);
         Assert.Equal(2, DismissResults(game));
         Assert.Equal(2, Data.gameData.Coins);
-        Assert.InRange(AdCooldown.SecondsLeft(Items.strUpgradeADTime), 1, 600);
+        Assert.InRange(AdCooldown.SecondsLeft(ref Items.strUpgradeADTime), 1, 600);
     }
 
     [Theory]
