@@ -2,7 +2,7 @@ namespace Moonrest.Tests;
 
 public sealed class SaveRecoveryTests : SaveFolderTest
 {
-    public enum Harm { Overwritten, Emptied, CutShort, TableDropped, AllRecordsGone, OneRecordGone, OneRecordGarbled }
+    public enum Harm { Overwritten, Emptied, CutShort, TableDropped, AllRecordsGone, OneRecordGone, OneRecordGarbled, OneFieldGone, OneKeyRenamed }
 
     readonly Dictionary<string, string> hotel;
 
@@ -86,9 +86,18 @@ public sealed class SaveRecoveryTests : SaveFolderTest
             Harm.TableDropped => () => Sql("DROP TABLE prefs"),
             Harm.AllRecordsGone => () => Sql("DELETE FROM prefs"),
             Harm.OneRecordGone => () => Sql("DELETE FROM prefs WHERE key = 'GameSubData'"),
-            _ => () => Sql("UPDATE prefs SET value = substr(value, 1, 40) WHERE key = 'Shop'"),
+            Harm.OneRecordGarbled => () => Sql("UPDATE prefs SET value = substr(value, 1, 40) WHERE key = 'Shop'"),
+            Harm.OneFieldGone => () => EditRecord("MoneyData", json => json.Replace("\"getGold\":[0,0,0,0,0,0,0,0,0,0,0,0,0,0,0],", "")),
+            _ => () => EditRecord("DailyReward", json => json.Replace("\"openDailyNum\"", "\"openDailyNul\"")),
         };
         damage();
+    }
+
+    void EditRecord(string key, Func<string, string> edit)
+    {
+        var json = StoredForm.Unwrap((string)Sql($"SELECT value FROM prefs WHERE key = '{key}'")!);
+        Assert.NotEqual(json, edit(json));
+        Sql($"UPDATE prefs SET value = '{StoredForm.Wrap(edit(json))}' WHERE key = '{key}'");
     }
 
     void AssertOpens(SaveRecovery recovery, Dictionary<string, string> records)

@@ -40,6 +40,7 @@ public static class DamageCommand
         {
             var damaged = File.ReadAllBytes(path);
             var (store, recovery) = SaveFolders.Open(folder);
+            Trials.Require(harm < Harm.LostMember || recovery != SaveRecovery.None, "A record that lacks a member passed.");
             if (recovery != SaveRecovery.None)
             {
                 var kept = Directory.GetFiles(folder, "save.damaged-*.db").Select(File.ReadAllBytes);

@@ -5,7 +5,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Moonrest.Tools;
 
-public enum Harm { Cut, BitFlip, WrongShape, AbsurdValue }
+public enum Harm { Cut, BitFlip, WrongShape, AbsurdValue, LostMember, RenamedMember }
 
 /// <summary>Damages a save file, or one record inside it.</summary>
 sealed class Vandal(string path, IReadOnlyDictionary<string, string> store, Random random)
@@ -31,8 +31,40 @@ sealed class Vandal(string path, IReadOnlyDictionary<string, string> store, Rand
         Harm.WrongShape when random.OneIn(4) =>
             Store(random.Pick(null, "", random.Pick([.. store.Values]), StoredForm.Wrap(random.Pick(Shapes)))),
         Harm.WrongShape => ChangeMember(_ => true, _ => JsonNode.Parse(random.Pick(Shapes))),
-        _ => ChangeMember(member => member is JsonValue, AbsurdFor),
+        Harm.AbsurdValue => ChangeMember(member => member is JsonValue, AbsurdFor),
+        _ => ChangeName(harm == Harm.RenamedMember),
     };
+
+    /// <summary>Takes a member out of the record or out of an element of its lists, or flips one bit of its name.</summary>
+    string ChangeName(bool rename)
+    {
+        var record = JsonNode.Parse(StoredForm.Unwrap(store[key]))!.AsObject();
+        var objects = Descendants(record).OfType<JsonObject>().Where(inner => inner.Count > 0).ToList();
+        var owner = random.Pick(objects);
+        var (name, value) = random.Pick([.. owner]);
+        owner.Remove(name);
+        var renamed = rename ? FlipOneBit(name, owner) : null;
+        if (renamed is not null)
+            owner.Add(renamed, value);
+        var what = $"{owner.GetPath()[1..]}.{name}";
+        return $"{Store(StoredForm.Wrap(record.ToJsonString()))}{what} {(renamed is null ? "left out" : $"named {renamed}")}";
+    }
+
+    /// <summary>Keeps to printable letters, and to names that the object does not hold already.</summary>
+    string FlipOneBit(string name, JsonObject owner)
+    {
+        while (true)
+        {
+            var letters = name.ToCharArray();
+            var at = random.Next(letters.Length);
+            letters[at] = (char)(letters[at] ^ (1 << random.Next(6)));
+            var renamed = new string(letters);
+            if (letters[at] is > ' ' and < '\x7f' && !owner.ContainsKey(renamed))
+                return renamed;
+        }
+    }
+
+    static IEnumerable<JsonNode> Descendants(JsonNode node) => MembersOf(node).SelectMany(Descendants).Prepend(node);
 
     /// <summary>The harm falls on the file, on a record's wrapping or on its JSON.</summary>
     string ChangeBytes(Func<byte[], byte[]> change)

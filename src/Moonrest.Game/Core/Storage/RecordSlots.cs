@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Moonrest.Game;
 
@@ -42,4 +44,16 @@ public static class RecordSlots
 [JsonSerializable(typeof(MonitorInfoData))]
 [JsonSerializable(typeof(ShopData))]
 [JsonSerializable(typeof(UpdateAData))]
-sealed partial class RecordJson : JsonSerializerContext;
+sealed partial class RecordJson : JsonSerializerContext
+{
+    /// <summary>For reading what was stored: the game writes every member once, so anything else is damage.</summary>
+    public static JsonSerializerOptions Strict => field ??= new(Default.Options)
+    {
+        TypeInfoResolver = Default.WithAddedModifier(static shape =>
+        {
+            foreach (var member in shape.Properties.Where(member => member.Set is not null))
+                member.IsRequired = true;
+        }),
+        AllowDuplicateProperties = false,
+    };
+}

@@ -64,6 +64,12 @@ public sealed class SaveCheckTests : RecordsTest
     [InlineData("MonitorInfo", "[0,", "[")]
     [InlineData("Shop", "[false,", "[")]
     [InlineData("UpdateA", "\"strVisitRewardTime\"", "\"other\"")]
+    [InlineData("MoneyData", "\"getGold\"", "\"getGolf\"")]
+    [InlineData("ManagerData", "\"listManager\"", "\"listManagex\"")]
+    [InlineData("ManagerData", ",\"workingFloor\":3", "")]
+    [InlineData("DailyReward", "\"openDailyNum\":0,", "")]
+    [InlineData("FloorData", "\"selectGrade\":1", "\"selectGrade\":1,\"selectGrade\":0")]
+    [InlineData("MissionData", "\"missionIndex\":3", "\"missionIndex\":3,\"missionIndex\":3")]
     public void What_the_game_cannot_run_on_is_damage(string key, string from, string to)
     {
         Edit(key, from, to);
