@@ -1,19 +1,29 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
 
 namespace Moonrest.Desktop;
 
 /// <summary>An SQLite file that holds one table of strings by key.</summary>
-sealed class PrefsDatabase : IDisposable
+sealed partial class PrefsDatabase : IDisposable
 {
-    const int SqliteError = 1, SqliteCorrupt = 11, SqliteNotADatabase = 26;
+    const int SqliteOk = 0, SqliteError = 1, SqliteCorrupt = 11, SqliteNotADatabase = 26, SqliteFull = 13;
     const int BusyTimeoutSeconds = 1;
+    const int FileHasMoved = 20;
+
+    /// <summary>
+    /// The journal is folded into the file whenever it holds this many pages, and cut back to their size, so that the two
+    /// stay within a few times the size of the records and a nearly full disk can still take a write.
+    /// </summary>
+    const int JournalPages = 32, PageBytes = 4096;
 
     static readonly string[] FileSuffixes = ["", "-wal", "-shm", "-journal"];
 
     readonly SqliteConnection connection;
+    readonly string path;
 
     PrefsDatabase(string path, SqliteOpenMode mode)
     {
+        this.path = path;
         connection = new(new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -30,7 +40,11 @@ sealed class PrefsDatabase : IDisposable
         try
         {
             // SQLite opens a write-protected file without complaint; the empty deletion makes it own up now.
-            database.Run("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; DELETE FROM prefs WHERE 0");
+            database.Run($"""
+                PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;
+                PRAGMA wal_autocheckpoint = {JournalPages}; PRAGMA journal_size_limit = {JournalPages * PageBytes};
+                DELETE FROM prefs WHERE 0
+                """);
             return database;
         }
         catch
@@ -102,7 +116,27 @@ sealed class PrefsDatabase : IDisposable
         transaction.Commit();
     }
 
+    /// <summary>
+    /// Whether the file that is open is no longer the one under its name, because it, or its folder, was deleted or
+    /// replaced. Writes would then go on into a file that nobody will ever read.
+    /// </summary>
+    public bool HasMoved
+    {
+        get
+        {
+            if (!File.Exists(path))
+                return true;
+            var moved = 0;
+            return FileControl(connection.Handle!.DangerousGetHandle(), "main", FileHasMoved, ref moved) == SqliteOk && moved != 0;
+        }
+    }
+
+    public static bool IsDiskFull(Exception e) => e is SqliteException { SqliteErrorCode: SqliteFull };
+
     public void Dispose() => connection.Dispose();
+
+    [LibraryImport("e_sqlite3", EntryPoint = "sqlite3_file_control", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int FileControl(nint database, string name, int operation, ref int argument);
 
     object? Run(string sql)
     {

@@ -10,20 +10,21 @@ public sealed partial class SaveFile : IPreferences, IDisposable
     const string LockName = "save.lock";
     const int LockedOnWindows = unchecked((int)0x80070020), LockedOnLinux = 11, LockedOnMac = 35;
 
-    readonly string savePath, copyPath;
+    readonly string folder, savePath, copyPath;
     readonly Action<string> report;
-    readonly FileStream folderLock;
+    FileStream folderLock;
     readonly SaveWriter writer;
     readonly Dictionary<string, string> committed, pending = [];
 
     SaveFile(string folder, FileStream folderLock, Action<string> report)
     {
+        this.folder = folder;
         savePath = Path.Combine(folder, FileName);
         copyPath = Path.Combine(folder, CopyName);
         this.folderLock = folderLock;
         this.report = report;
         (committed, Recovery) = ReadOrRecover();
-        writer = new(PrefsDatabase.OpenForWriting(savePath), report);
+        writer = new(PrefsDatabase.OpenForWriting(savePath), committed, Rebuild, report, TimeProvider.System);
         RefreshCopy();
     }
 
@@ -40,7 +41,7 @@ public sealed partial class SaveFile : IPreferences, IDisposable
         {
             // The system lets go of the lock when the process ends, however it ends.
             Directory.CreateDirectory(folder);
-            folderLock = new(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            folderLock = Lock(folder);
             return new(folder, folderLock, report);
         }
         catch (IOException e) when (folderLock is null && e.HResult is LockedOnWindows or LockedOnLinux or LockedOnMac)
@@ -54,6 +55,8 @@ public sealed partial class SaveFile : IPreferences, IDisposable
         }
     }
 
+    public SaveTrouble? Trouble => writer.Trouble;
+
     public string? Get(string key) => pending.GetValueOrDefault(key) ?? committed.GetValueOrDefault(key);
 
     public void Set(string key, string value) => pending[key] = value;
@@ -66,6 +69,9 @@ public sealed partial class SaveFile : IPreferences, IDisposable
         writer.Enqueue(pending);
         pending.Clear();
     }
+
+    /// <summary>Writes what was committed at once, and answers whether it is all on the disk now.</summary>
+    public bool Flush() => writer.Flush();
 
     /// <summary>Ends an orderly quit: writes out what was committed and keeps a copy of it.</summary>
     public void Close()
@@ -82,5 +88,26 @@ public sealed partial class SaveFile : IPreferences, IDisposable
         folderLock.Dispose();
     }
 
-    static bool IsDiskTrouble(Exception e) => e is IOException or UnauthorizedAccessException or SqliteException;
+    internal static bool IsDiskTrouble(Exception e) => e is IOException or UnauthorizedAccessException or SqliteException;
+
+    static FileStream Lock(string folder) =>
+        new(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+    /// <summary>
+    /// On the writer's thread, when the save was deleted under the running game, perhaps with its folder: the whole game is
+    /// in memory, so it is written anew, and the folder is locked again against a second copy of the game.
+    /// </summary>
+    PrefsDatabase Rebuild(IReadOnlyDictionary<string, string> whole)
+    {
+        Directory.CreateDirectory(folder);
+        if (!File.Exists(Path.Combine(folder, LockName)))
+        {
+            var relocked = Lock(folder);
+            folderLock.Dispose();
+            folderLock = relocked;
+        }
+        PrefsDatabase.Replace(savePath, whole);
+        report($"{FileName} had vanished, so it was written anew.");
+        return PrefsDatabase.OpenForWriting(savePath);
+    }
 }

@@ -1,30 +1,48 @@
-using Microsoft.Data.Sqlite;
+using System.Diagnostics;
 
 namespace Moonrest.Desktop;
 
-/// <summary>Writes on a thread of its own, because a commit can take longer than a frame.</summary>
+/// <summary>
+/// Writes on a thread of its own, because a commit can take longer than a frame. The frames committed meanwhile are
+/// gathered into one transaction, so the disk is asked to sync a few times a second, not at every frame that saved.
+/// </summary>
 sealed class SaveWriter : IDisposable
 {
-    static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.3), RetryDelay = TimeSpan.FromSeconds(1);
 
-    readonly PrefsDatabase database;
     readonly Action<string> report;
+    readonly Func<IReadOnlyDictionary<string, string>, PrefsDatabase> rebuild;
+    readonly TimeProvider clock;
     readonly Thread thread;
     readonly object gate = new();
 
     // Shared between the threads, under the gate.
     readonly Dictionary<string, string> queued = [];
-    bool isStopping, isFailing;
+    bool isStopping, isFlushWanted;
+    long rounds;
+    SaveTrouble? trouble;
 
-    // The writer thread's own. After a failed write its values stay here, and newer ones replace them.
-    readonly Dictionary<string, string> unwritten = [];
+    // The writer thread's own. After a failed write its values stay in unwritten, and newer ones replace them.
+    readonly Dictionary<string, string> whole, unwritten = [];
+    PrefsDatabase database;
 
-    public SaveWriter(PrefsDatabase database, Action<string> report)
+    /// <param name="whole">Everything that the database holds.</param>
+    /// <param name="rebuild">Makes the save anew, folder and all, with these values, and opens it.</param>
+    public SaveWriter(PrefsDatabase database, IReadOnlyDictionary<string, string> whole,
+        Func<IReadOnlyDictionary<string, string>, PrefsDatabase> rebuild, Action<string> report, TimeProvider clock)
     {
-        this.database = database;
-        this.report = report;
+        (this.database, this.whole, this.rebuild, this.report, this.clock) = (database, new(whole), rebuild, report, clock);
         thread = new(Run) { Name = "Save writer", IsBackground = true };
         thread.Start();
+    }
+
+    public SaveTrouble? Trouble
+    {
+        get
+        {
+            lock (gate)
+                return trouble;
+        }
     }
 
     /// <summary>The changes reach the disk in one transaction, which later ones may join while the disk is behind.</summary>
@@ -33,8 +51,20 @@ sealed class SaveWriter : IDisposable
         lock (gate)
         {
             changes.CopyInto(queued);
-            if (!isFailing)
-                Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
+        }
+    }
+
+    /// <summary>Writes what is left at once, and answers whether all of it is on the disk.</summary>
+    public bool Flush()
+    {
+        lock (gate)
+        {
+            (isFlushWanted, var round) = (true, rounds);
+            Monitor.PulseAll(gate);
+            while (rounds == round)
+                Monitor.Wait(gate);
+            return trouble is null && queued.Count == 0;
         }
     }
 
@@ -44,7 +74,7 @@ sealed class SaveWriter : IDisposable
         lock (gate)
         {
             isStopping = true;
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
         }
         thread.Join();
         database.Dispose();
@@ -52,33 +82,57 @@ sealed class SaveWriter : IDisposable
 
     void Run()
     {
+        var nextWrite = Stopwatch.GetTimestamp();
         for (var isLastRound = false; !isLastRound;)
         {
             lock (gate)
             {
-                isFailing = unwritten.Count > 0;
-                if (!isStopping && (isFailing || queued.Count == 0))
-                    Monitor.Wait(gate, isFailing ? RetryDelay : Timeout.InfiniteTimeSpan);
+                while (!isStopping && !isFlushWanted && Stopwatch.GetElapsedTime(nextWrite) is var late
+                       && (late < TimeSpan.Zero || (queued.Count == 0 && unwritten.Count == 0)))
+                    Monitor.Wait(gate, late < TimeSpan.Zero ? -late : Timeout.InfiniteTimeSpan);
+                (isLastRound, isFlushWanted) = (isStopping, false);
                 queued.CopyInto(unwritten);
+                queued.CopyInto(whole);
                 queued.Clear();
-                isLastRound = isStopping;
             }
-            if (unwritten.Count > 0)
-                TryWrite();
+
+            var failure = TryWrite();
+            nextWrite = Stopwatch.GetTimestamp() + (long)((failure is null ? Spacing : RetryDelay).TotalSeconds * Stopwatch.Frequency);
+            lock (gate)
+            {
+                if (failure is not null && trouble is null)
+                    report($"The game could not be saved and will keep trying: {failure.Message}");
+                trouble = failure is null
+                    ? null
+                    : new(PrefsDatabase.IsDiskFull(failure), failure.Message, trouble?.Since ?? clock.GetLocalNow());
+                rounds++;
+                Monitor.PulseAll(gate);
+            }
         }
     }
 
-    void TryWrite()
+    /// <summary>Answers what went wrong, or null when everything is on the disk.</summary>
+    Exception? TryWrite()
     {
         try
         {
-            database.Write(unwritten);
-            unwritten.Clear();
+            if (database.HasMoved)
+            {
+                var anew = rebuild(whole);
+                database.Dispose();
+                database = anew;
+                unwritten.Clear();
+            }
+            else if (unwritten.Count > 0)
+            {
+                database.Write(unwritten);
+                unwritten.Clear();
+            }
+            return null;
         }
-        catch (SqliteException e)
+        catch (Exception e) when (SaveFile.IsDiskTrouble(e))
         {
-            if (!isFailing)
-                report($"The game could not be saved and will keep trying: {e.Message}");
+            return e;
         }
     }
 }

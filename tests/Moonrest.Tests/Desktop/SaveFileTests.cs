@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Moonrest.Desktop;
 
 namespace Moonrest.Tests;
@@ -38,10 +39,60 @@ public sealed class SaveFileTests : SaveFolderTest
         Commit(file, new() { ["a"] = "3", ["c"] = "3" });
         await Task.Delay(TimeSpan.FromSeconds(1.3)); // Long enough for a retry to fail as well.
         Assert.Equal("a=1", OnDisk);
+        Assert.Contains("disk full", file.Trouble?.Message);
+        Assert.False(file.Flush());
 
         Sql("DROP TRIGGER full");
         WaitUntil(() => OnDisk == "a=3 b=2 c=3");
         Assert.Contains("disk full", Assert.Single(Reports));
+        Assert.Null(file.Trouble);
+        Commit(file, new() { ["d"] = "4" });
+        Assert.True(file.Flush());
+        Assert.Equal("a=3 b=2 c=3 d=4", OnDisk);
+    }
+
+    [Fact]
+    public async Task Frames_in_quick_succession_share_a_transaction_and_the_journal_stays_small()
+    {
+        var records = Enumerable.Range(0, 14).ToDictionary(key => $"{key:D2}", _ => new string('x', 2000));
+        using var file = Open();
+        Commit(file, records);
+        WaitUntil(() => Sql("SELECT count(*) FROM prefs") is 14L);
+        Sql("CREATE TABLE writes(n); CREATE TRIGGER counted AFTER INSERT ON prefs WHEN new.key = '00' BEGIN INSERT INTO writes VALUES(1); END");
+
+        var frames = Stopwatch.StartNew();
+        for (var frame = 0; frames.Elapsed < TimeSpan.FromSeconds(3); frame++)
+        {
+            Commit(file, records.ToDictionary(record => record.Key, record => $"{frame}{record.Value}"));
+            await Task.Delay(TimeSpan.FromSeconds(1 / 60.0));
+        }
+        Assert.True(file.Flush());
+
+        Assert.InRange((long)Sql("SELECT count(*) FROM writes")!, 3, 12);
+        var bytes = new DirectoryInfo(Folder).GetFiles("save.db*").Sum(saved => saved.Length);
+        Assert.InRange(bytes, 28_000, 400_000);
+    }
+
+    [Fact]
+    public void A_save_deleted_with_its_folder_under_the_running_game_is_written_anew_from_memory()
+    {
+        using (var file = Open())
+        {
+            Commit(file, new() { ["a"] = "1", ["b"] = "1" });
+            WaitUntil(() => OnDisk == "a=1 b=1");
+            Directory.Delete(Folder, recursive: true);
+
+            Commit(file, new() { ["b"] = "2" });
+            WaitUntil(() => File.Exists(SavePath) && OnDisk == "a=1 b=2");
+            Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+
+            File.Delete(SavePath);
+            Assert.True(file.Flush());
+            Assert.Equal("a=1 b=2", OnDisk);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(("1", "2", SaveRecovery.None), (reopened.Get("a"), reopened.Get("b"), reopened.Recovery));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class MemoryPreferences : IPreferences
 
     public Dictionary<string, string> Committed { get; } = [];
 
+    /// <summary>Set it to play on as if the disk were failing.</summary>
+    public SaveTrouble? Trouble { get; set; }
+
     public string? Get(string key) => pending.GetValueOrDefault(key) ?? Committed.GetValueOrDefault(key);
 
     public void Set(string key, string value) => pending[key] = value;
