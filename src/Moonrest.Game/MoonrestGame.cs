@@ -15,7 +15,7 @@ public static class MoonrestGame
         stage.Persistent.Add(new DataManager());
         stage.Persistent.Add(
             new SoundManager(), new TelemetryManager(new LoggedAnalytics(options.AnalyticsLog)),
-            adverts, new AdManager(adverts), new TouchEffect());
+            adverts, new AdManager(adverts), new SaveNotice(), new TouchEffect());
         stage.Load(() => new TitleScene(options.SaveRecovery));
         return stage;
     }

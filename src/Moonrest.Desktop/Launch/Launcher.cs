@@ -53,9 +53,28 @@ static class Launcher
         using (var pixels = icon.Result)
             window.Show(pixels);
         using (var audio = new AudioDevice(stage.Mixer))
-            new GameLoop(stage, window, host, clock, audio).Run();
-        stage.Quit();
+        {
+            var loop = new GameLoop(stage, window, host, clock, audio);
+            do
+            {
+                loop.Run();
+                stage.Quit();
+            }
+            while (!MayEnd(save, window, host));
+        }
         save.Close();
+    }
+
+    /// <summary>Tries once more to save, and while that fails, lets the player choose whether to lose what is unsaved.</summary>
+    static bool MayEnd(SaveFile save, GameWindow window, DesktopHost host)
+    {
+        if (save.Flush() || save.Trouble is not { } trouble)
+            return true;
+        var (title, message, quit, stay) = SaveNotice.QuitQuestion(trouble);
+        if (window.Ask(title, message, yes: quit, no: stay) is not false)
+            return true;
+        host.KeepRunning();
+        return false;
     }
 
     static string Dated(object entry) => $"{TimeProvider.System.GetUtcNow():u} {entry}";

@@ -51,6 +51,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
         SDL_PushEvent(&wake);
     }
 
+    /// <summary>Takes back a quit that the player has thought better of.</summary>
+    public void KeepRunning() => quitRequested = false;
+
     public void Dispose()
     {
         foreach (var signal in signals)

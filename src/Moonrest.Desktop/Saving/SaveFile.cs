@@ -24,7 +24,7 @@ public sealed partial class SaveFile : IPreferences, IDisposable
         this.folderLock = folderLock;
         this.report = report;
         (committed, Recovery) = ReadOrRecover();
-        writer = new(PrefsDatabase.OpenForWriting(savePath), committed, Rebuild, report, TimeProvider.System);
+        writer = new(PrefsDatabase.OpenForWriting(savePath), committed, Rebuild, report, Describe, TimeProvider.System);
         RefreshCopy();
     }
 
@@ -89,6 +89,16 @@ public sealed partial class SaveFile : IPreferences, IDisposable
     }
 
     internal static bool IsDiskTrouble(Exception e) => e is IOException or UnauthorizedAccessException or SqliteException;
+
+    /// <summary>The words of SQLite's message, or the system's with the folder's path left out: it can be longer than the rest.</summary>
+    string Describe(Exception failure)
+    {
+        var message = failure.Message;
+        var (first, last) = (message.IndexOf('\''), message.LastIndexOf('\''));
+        if (failure is SqliteException && first < last)
+            return message[(first + 1)..last];
+        return message.Replace(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar, "");
+    }
 
     static FileStream Lock(string folder) =>
         new(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

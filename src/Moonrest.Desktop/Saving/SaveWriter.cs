@@ -11,6 +11,7 @@ sealed class SaveWriter : IDisposable
     static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.3), RetryDelay = TimeSpan.FromSeconds(1);
 
     readonly Action<string> report;
+    readonly Func<Exception, string> describe;
     readonly Func<IReadOnlyDictionary<string, string>, PrefsDatabase> rebuild;
     readonly TimeProvider clock;
     readonly Thread thread;
@@ -28,10 +29,13 @@ sealed class SaveWriter : IDisposable
 
     /// <param name="whole">Everything that the database holds.</param>
     /// <param name="rebuild">Makes the save anew, folder and all, with these values, and opens it.</param>
+    /// <param name="describe">Puts a failure in a few words for the player.</param>
     public SaveWriter(PrefsDatabase database, IReadOnlyDictionary<string, string> whole,
-        Func<IReadOnlyDictionary<string, string>, PrefsDatabase> rebuild, Action<string> report, TimeProvider clock)
+        Func<IReadOnlyDictionary<string, string>, PrefsDatabase> rebuild, Action<string> report,
+        Func<Exception, string> describe, TimeProvider clock)
     {
-        (this.database, this.whole, this.rebuild, this.report, this.clock) = (database, new(whole), rebuild, report, clock);
+        (this.database, this.whole, this.rebuild, this.clock) = (database, new(whole), rebuild, clock);
+        (this.report, this.describe) = (report, describe);
         thread = new(Run) { Name = "Save writer", IsBackground = true };
         thread.Start();
     }
@@ -104,7 +108,7 @@ sealed class SaveWriter : IDisposable
                     report($"The game could not be saved and will keep trying: {failure.Message}");
                 trouble = failure is null
                     ? null
-                    : new(PrefsDatabase.IsDiskFull(failure), failure.Message, trouble?.Since ?? clock.GetLocalNow());
+                    : new(PrefsDatabase.IsDiskFull(failure), describe(failure), trouble?.Since ?? clock.GetLocalNow());
                 rounds++;
                 Monitor.PulseAll(gate);
             }

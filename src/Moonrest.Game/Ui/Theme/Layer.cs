@@ -19,5 +19,6 @@ public static class Layer
     public const int MiniGame = 1100;
     public const int OverMiniGame = 1200;
     public const int Advert = 2000;
-    public const int Touch = 2100;
+    public const int Notice = 2100;
+    public const int Touch = 2200;
 }

@@ -25,6 +25,13 @@ sealed class ShellTour : Tour
         Snap("fly-in", after: 1.25f);
         Ads.ShowRewardAd(RewardAdType.Test);
         Snap("advert", after: 2);
+
+        Start(Saves.AtLevel(6, grade: 2));
+        Game.Store.Trouble = new(DiskFull: true, "", Game.Clock.GetLocalNow());
+        Snap("cannot-save");
+        Game.Store.Trouble = new(DiskFull: false, "Access to the path 'save.db.new' is denied.",
+            Game.Clock.GetLocalNow());
+        Snap("cannot-save-error");
     }
 
     void Show(string name, Action open)
