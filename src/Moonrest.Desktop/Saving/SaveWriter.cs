@@ -8,7 +8,7 @@ namespace Moonrest.Desktop;
 /// </summary>
 sealed class SaveWriter : IDisposable
 {
-    static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.3), RetryDelay = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan Spacing = TimeSpan.FromSeconds(0.5), RetryDelay = TimeSpan.FromSeconds(1);
 
     readonly Action<string> report;
     readonly Func<Exception, string> describe;
@@ -86,14 +86,14 @@ sealed class SaveWriter : IDisposable
 
     void Run()
     {
-        var nextWrite = Stopwatch.GetTimestamp();
+        var (running, nextWrite) = (Stopwatch.StartNew(), TimeSpan.Zero);
         for (var isLastRound = false; !isLastRound;)
         {
             lock (gate)
             {
-                while (!isStopping && !isFlushWanted && Stopwatch.GetElapsedTime(nextWrite) is var late
-                       && (late < TimeSpan.Zero || (queued.Count == 0 && unwritten.Count == 0)))
-                    Monitor.Wait(gate, late < TimeSpan.Zero ? -late : Timeout.InfiniteTimeSpan);
+                while (!isStopping && !isFlushWanted && nextWrite - running.Elapsed is var early
+                       && (early > TimeSpan.Zero || (queued.Count == 0 && unwritten.Count == 0)))
+                    Monitor.Wait(gate, early > TimeSpan.Zero ? early : Timeout.InfiniteTimeSpan);
                 (isLastRound, isFlushWanted) = (isStopping, false);
                 queued.CopyInto(unwritten);
                 queued.CopyInto(whole);
@@ -101,7 +101,7 @@ sealed class SaveWriter : IDisposable
             }
 
             var failure = TryWrite();
-            nextWrite = Stopwatch.GetTimestamp() + (long)((failure is null ? Spacing : RetryDelay).TotalSeconds * Stopwatch.Frequency);
+            nextWrite = running.Elapsed + (failure is null ? Spacing : RetryDelay);
             lock (gate)
             {
                 if (failure is not null && trouble is null)
