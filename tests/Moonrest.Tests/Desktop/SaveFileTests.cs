@@ -89,6 +89,13 @@ public sealed class SaveFileTests : SaveFolderTest
             File.Delete(SavePath);
             Assert.True(file.Flush());
             Assert.Equal("a=1 b=2", OnDisk);
+
+            // Put in its place, the file has the same name but is another.
+            File.WriteAllText(Path.Combine(Folder, "stray"), "");
+            File.Move(Path.Combine(Folder, "stray"), SavePath, overwrite: true);
+            Commit(file, new() { ["c"] = "3" });
+            Assert.True(file.Flush());
+            Assert.Equal("a=1 b=2 c=3", OnDisk);
         }
 
         using var reopened = Open();
