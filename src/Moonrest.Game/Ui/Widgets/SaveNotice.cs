@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Moonrest.Game;
 
 /// <summary>Stays over every scene while the game cannot save, and goes once a write has succeeded.</summary>
@@ -23,7 +25,7 @@ public sealed class SaveNotice : Node, IUpdatable
 
     /// <summary>The question that a quit asks while the game cannot save, in the player's language.</summary>
     public static (string Title, string Message, string Quit, string Stay) QuitQuestion(SaveTrouble trouble) =>
-        (Text("SaveQuitTitle"), Text("SaveQuitText").Fill($"{trouble.Since:HH:mm}", Describe(trouble)),
+        (Text("SaveQuitTitle"), Text("SaveQuitText").Fill(trouble.Since.ToString("HH:mm", CultureInfo.InvariantCulture), Describe(trouble)),
             Text("SaveQuitAnyway"), Text("SaveQuitStay"));
 
     public void Update(float deltaTime)
