@@ -37,6 +37,20 @@ public sealed class SaveNoticeTests
         Assert.Equal(game.Stage.HitTest(label.CanvasRect.Center), pressed);
     }
 
+    [Theory]
+    [InlineData("en", "Nothing has been saved since 09:00:\nthe disk is full.\n\nQuit anyway", "Quit anyway", "Keep playing")]
+    [InlineData("ko", "09:00 이후로 저장되지 않았어요:\n디스크가 가득 찼어요.\n\n그래도", "그래도 나가기", "계속하기")]
+    public void A_quit_while_saving_fails_asks_in_the_players_language(string language, string message, string quit, string stay)
+    {
+        using var game = GameDriver.Start(setup: new() { SystemLanguage = language });
+        var since = new DateTimeOffset(2026, 3, 2, 9, 0, 30, TimeSpan.Zero);
+
+        var question = SaveNotice.QuitQuestion(new(DiskFull: true, "", since));
+
+        Assert.StartsWith(message, question.Message, StringComparison.Ordinal);
+        Assert.Equal((quit, stay), (question.Quit, question.Stay));
+    }
+
     static IEnumerable<Label> Notices(GameDriver game) =>
         game.Stage.Persistent.Children.OfType<SaveNotice>().Single().Descendants().OfType<Label>().Where(label => label.IsShown);
 }
