@@ -126,8 +126,17 @@ sealed partial class PrefsDatabase : IDisposable
         {
             if (!File.Exists(path))
                 return true;
-            var moved = 0;
-            return FileControl(connection.Handle!.DangerousGetHandle(), "main", FileHasMoved, ref moved) == SqliteOk && moved != 0;
+            try
+            {
+                var moved = 0;
+                return FileControl(connection.Handle!.DangerousGetHandle(), "main", FileHasMoved, ref moved) == SqliteOk
+                    && moved != 0;
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // A build of SQLite under another name: a file replaced under the same name goes unnoticed.
+                return false;
+            }
         }
     }
 
