@@ -10,11 +10,17 @@ public static partial class SaveCheck
 
     const int MostCards = 3;
 
+    /// <summary>
+    /// Far more floors than a grade builds. Each one multiplies the income by four, which past about 500 is no longer a
+    /// number, and the first payout would then fail to save.
+    /// </summary>
+    const int MostRebuilds = 200;
+
     static void Check(GameData game)
     {
         Require(Within(game.grade, 0, GameData.TopGrade) && (game.grade > 0 || !game.bShowFrontUp));
         Require(Within(game.level, 1, MostSteps) && Within(game.exp, 0, MostExperience));
-        Require(Within(game.rebuild, 0, MostSteps) && game.rebuildFloorIndex >= -1);
+        Require(Within(game.rebuild, 0, MostRebuilds) && game.rebuildFloorIndex >= -1);
         Require(TimesOrNever(game.strManagerADTime, game.strRebuildMaterialADTime, game.strOfflineTime));
         Require(TimesOrNever(game.strRebuildTime, game.strRebuildADTime));
     }

@@ -35,6 +35,7 @@ public sealed class SaveCheckTests : RecordsTest
     [InlineData("GameData", "\"rebuildFloorIndex\":2", "\"rebuildFloorIndex\":4")]
     [InlineData("GameData", "\"rebuildFloorIndex\":2", "\"rebuildFloorIndex\":1")]
     [InlineData("GameData", "\"exp\":0", "\"exp\":2147483647")]
+    [InlineData("GameData", "\"rebuild\":1", "\"rebuild\":50000")]
     [InlineData("GameSubData", ":16", ":39")]
     [InlineData("GameSubData", ":16", ":14")]
     [InlineData("GameSubData", ":16", ":1")]
