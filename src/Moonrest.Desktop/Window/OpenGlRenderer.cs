@@ -8,13 +8,15 @@ sealed unsafe class OpenGlRenderer : IRenderer
     const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
 
     readonly SDL_Renderer* renderer;
-    readonly Atlas atlas;
+    readonly Atlas<Texture> atlas;
 
     OpenGlRenderer(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
-        atlas = new(renderer);
+        atlas = new((width, height) => new(renderer, width, height));
     }
+
+    public DrawingCounts Counts { get; } = new();
 
     /// <summary>Null where OpenGL is missing or too old.</summary>
     public static OpenGlRenderer? TryCreate(SDL_Window* window, bool waitsForDisplay)
@@ -33,14 +35,18 @@ sealed unsafe class OpenGlRenderer : IRenderer
         atlas.Upload(quads);
         SDL_SetRenderDrawColor(renderer, IRenderer.Bars.Red, IRenderer.Bars.Green, IRenderer.Bars.Blue, byte.MaxValue);
         SDL_RenderClear(renderer);
-        var clip = default(Rect);
+        var (clip, texture) = (default(Rect), default(Texture));
         foreach (ref readonly var quad in quads)
         {
+            var place = (Atlas<Texture>.Place)quad.Raster.Texture!;
+            Counts.Batches += quad.Clip != clip || place.Texture != texture ? 1 : 0;
             if (quad.Clip != clip)
                 Clip(clip = quad.Clip);
-            Draw(quad);
+            Draw(quad, texture = place.Texture, place.Corner);
         }
         SDL_RenderPresent(renderer);
+        (Counts.Frames, Counts.Uploads, Counts.FreshStarts, Counts.Pages) =
+            (Counts.Frames + 1, atlas.Uploads, atlas.FreshStarts, atlas.Pages);
     }
 
     public void Dispose()
@@ -58,10 +64,8 @@ sealed unsafe class OpenGlRenderer : IRenderer
         SDL_SetRenderClipRect(renderer, &pixels);
     }
 
-    void Draw(in Quad quad)
+    void Draw(in Quad quad, Texture texture, Vector2 corner)
     {
-        var place = (Atlas.Place)quad.Raster.Texture!;
-        place.Texture.Smooth = place.IsShared || !quad.IsPixelForPixel;
         var tint = new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, byte.MaxValue) * quad.Tint.A
             / (byte.MaxValue * byte.MaxValue);
         var triangles = stackalloc int[] { 0, 1, 2, 0, 2, 3 };
@@ -69,11 +73,11 @@ sealed unsafe class OpenGlRenderer : IRenderer
         for (var i = 0; i < 4; i++)
         {
             var point = Vector2.Transform(Corner(quad.Target, i), quad.ToPixels);
-            var source = (place.Corner + Corner(quad.Source, i)) / place.Texture.Size;
+            var source = (corner + Corner(quad.Source, i)) / texture.Size;
             corners[i].position = new() { x = point.X, y = point.Y };
             corners[i].tex_coord = new() { x = source.X, y = source.Y };
             corners[i].color = new() { r = tint.X, g = tint.Y, b = tint.Z, a = tint.W };
         }
-        SDL_RenderGeometry(renderer, place.Texture.Handle, corners, 4, triangles, 6);
+        SDL_RenderGeometry(renderer, texture.Handle, corners, 4, triangles, 6);
     }
 }

@@ -1,31 +1,29 @@
 namespace Moonrest.Desktop;
 
-/// <summary>Premultiplied BGRA pixels on the graphics card.</summary>
-sealed unsafe class Texture : IDisposable
+/// <summary>Premultiplied BGRA pixels on the graphics card, always smoothed.</summary>
+/// <remarks>
+/// Whatever is drawn pixel for pixel lands on whole pixels, where smoothing changes nothing. One filter for good keeps
+/// neighbouring quads in one drawing call.
+/// </remarks>
+sealed unsafe class Texture : IAtlasTexture
 {
     public Texture(SDL_Renderer* renderer, int width, int height)
     {
         Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_BGRA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
         Size = new(width, height);
         SDL_SetTextureBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetTextureScaleMode(Handle, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
     }
 
     public SDL_Texture* Handle { get; }
 
     public Vector2 Size { get; }
 
-    /// <summary>
-    /// Smoothing is wasted on pixels that are only copied, and it is dear where a processor stands in for the card.
-    /// </summary>
-    public bool Smooth
+    public void Write(PixelArea area, ReadOnlySpan<uint> pixels)
     {
-        set => SDL_SetTextureScaleMode(Handle, value ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
-    }
-
-    public void Write(SDL_Rect area, ReadOnlySpan<uint> pixels)
-    {
+        var rect = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
         fixed (uint* first = pixels)
-            SDL_UpdateTexture(Handle, &area, (nint)first, area.w * sizeof(uint));
+            SDL_UpdateTexture(Handle, &rect, (nint)first, area.Width * sizeof(uint));
     }
 
     public void Dispose() => SDL_DestroyTexture(Handle);
