@@ -42,6 +42,8 @@ sealed unsafe class OpenGlRenderer : IRenderer
             Counts.Batches += quad.Clip != clip || place.Texture != texture ? 1 : 0;
             if (quad.Clip != clip)
                 Clip(clip = quad.Clip);
+            if (!place.IsShared)
+                place.Texture.Covers = quad.Tint.A == byte.MaxValue && quad.Raster.IsWhollyOpaque;
             Draw(quad, texture = place.Texture, place.Corner);
         }
         SDL_RenderPresent(renderer);

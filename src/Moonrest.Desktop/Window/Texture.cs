@@ -7,6 +7,8 @@ namespace Moonrest.Desktop;
 /// </remarks>
 sealed unsafe class Texture : IAtlasTexture
 {
+    bool covers;
+
     public Texture(SDL_Renderer* renderer, int width, int height)
     {
         Handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_BGRA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
@@ -16,6 +18,20 @@ sealed unsafe class Texture : IAtlasTexture
     }
 
     public SDL_Texture* Handle { get; }
+
+    /// <summary>
+    /// Whether what is drawn of it covers what lay beneath. Software OpenGL is spared reading every pixel it covers.
+    /// </summary>
+    public bool Covers
+    {
+        set
+        {
+            if (covers == value)
+                return;
+            covers = value;
+            SDL_SetTextureBlendMode(Handle, value ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        }
+    }
 
     public Vector2 Size { get; }
 

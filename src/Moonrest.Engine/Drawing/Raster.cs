@@ -39,6 +39,9 @@ public sealed class Raster : IDisposable
     /// <summary>An opaque rectangle about the middle; it may be empty.</summary>
     internal Rect Solid => drawn.Value.Solid;
 
+    /// <summary>Every pixel is opaque, so that it may be drawn without blending.</summary>
+    public bool IsWhollyOpaque => Solid.Size == Size;
+
     internal IArtwork Artwork { get; }
 
     internal float PixelsPerUnit { get; }
