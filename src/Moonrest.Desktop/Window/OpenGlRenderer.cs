@@ -36,12 +36,15 @@ sealed unsafe class OpenGlRenderer : IRenderer
         SDL_SetRenderDrawColor(renderer, IRenderer.Bars.Red, IRenderer.Bars.Green, IRenderer.Bars.Blue, byte.MaxValue);
         SDL_RenderClear(renderer);
         var (clip, texture) = (default(Rect), default(Texture));
-        foreach (ref readonly var quad in quads)
+        for (var i = 0; i < quads.Length; i++)
         {
+            ref readonly var quad = ref quads[i];
             var place = (Atlas<Texture>.Place)quad.Raster.Texture!;
             Counts.Batches += quad.Clip != clip || place.Texture != texture ? 1 : 0;
             if (quad.Clip != clip)
                 Clip(clip = quad.Clip);
+            if (!place.IsShared && place.Texture != texture)
+                place.Texture.Smooth = NeedsSmoothing(quads[i..], place.Texture);
             if (!place.IsShared)
                 place.Texture.Covers = quad.Tint.A == byte.MaxValue && quad.Raster.IsWhollyOpaque;
             Draw(quad, texture = place.Texture, place.Corner);
@@ -55,6 +58,22 @@ sealed unsafe class OpenGlRenderer : IRenderer
     {
         atlas.Dispose();
         SDL_DestroyRenderer(renderer);
+    }
+
+    /// <summary>
+    /// Whether any of the quads in a row drawn from this texture is scaled or turned. The row then keeps one filter, so
+    /// that it stays one drawing call, as the patches of a nine-slice should.
+    /// </summary>
+    static bool NeedsSmoothing(ReadOnlySpan<Quad> quads, Texture texture)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            if (((Atlas<Texture>.Place)quad.Raster.Texture!).Texture != texture)
+                return false;
+            if (!quad.IsPixelForPixel)
+                return true;
+        }
+        return false;
     }
 
     static Vector2 Corner(Rect rect, int corner) =>

@@ -1,13 +1,9 @@
 namespace Moonrest.Desktop;
 
-/// <summary>Premultiplied BGRA pixels on the graphics card, always smoothed.</summary>
-/// <remarks>
-/// Whatever is drawn pixel for pixel lands on whole pixels, where smoothing changes nothing. One filter for good keeps
-/// neighbouring quads in one drawing call.
-/// </remarks>
+/// <summary>Premultiplied BGRA pixels on the graphics card, smoothed unless told otherwise.</summary>
 sealed unsafe class Texture : IAtlasTexture
 {
-    bool covers;
+    bool covers, smooth = true;
 
     public Texture(SDL_Renderer* renderer, int width, int height)
     {
@@ -22,6 +18,20 @@ sealed unsafe class Texture : IAtlasTexture
     /// <summary>
     /// Whether what is drawn of it covers what lay beneath. Software OpenGL is spared reading every pixel it covers.
     /// </summary>
+    /// <summary>
+    /// Smoothing is wasted on pixels that are only copied, and it is dear where a processor stands in for the card.
+    /// </summary>
+    public bool Smooth
+    {
+        set
+        {
+            if (smooth == value)
+                return;
+            smooth = value;
+            SDL_SetTextureScaleMode(Handle, value ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+        }
+    }
+
     public bool Covers
     {
         set

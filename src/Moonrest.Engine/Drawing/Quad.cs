@@ -7,6 +7,8 @@ namespace Moonrest.Engine;
 /// <param name="Clip">In whole pixels of the screen.</param>
 public readonly record struct Quad(Raster Raster, Rect Source, Rect Target, Matrix3x2 ToPixels, Color Tint, Rect Clip)
 {
+    public bool IsPixelForPixel => ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 } && Source.Size == Target.Size;
+
     internal bool IsUpright => ToPixels is { M12: 0, M21: 0 };
 
     /// <summary>What of it lies inside that part of the target; it may be empty.</summary>
