@@ -16,30 +16,26 @@ sealed unsafe class Texture : IAtlasTexture
     public SDL_Texture* Handle { get; }
 
     /// <summary>
-    /// Whether what is drawn of it covers what lay beneath. Software OpenGL is spared reading every pixel it covers.
-    /// </summary>
-    /// <summary>
     /// Smoothing is wasted on pixels that are only copied, and it is dear where a processor stands in for the card.
     /// </summary>
     public bool Smooth
     {
         set
         {
-            if (smooth == value)
-                return;
-            smooth = value;
-            SDL_SetTextureScaleMode(Handle, value ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
+            if (Changes(ref smooth, value))
+                SDL_SetTextureScaleMode(Handle, value ? SDL_ScaleMode.SDL_SCALEMODE_LINEAR : SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
     }
 
+    /// <summary>
+    /// Whether what is drawn of it covers what lay beneath. Software OpenGL is spared reading every pixel it covers.
+    /// </summary>
     public bool Covers
     {
         set
         {
-            if (covers == value)
-                return;
-            covers = value;
-            SDL_SetTextureBlendMode(Handle, value ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            if (Changes(ref covers, value))
+                SDL_SetTextureBlendMode(Handle, value ? SDL_BlendMode.SDL_BLENDMODE_NONE : SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
     }
 
@@ -53,4 +49,11 @@ sealed unsafe class Texture : IAtlasTexture
     }
 
     public void Dispose() => SDL_DestroyTexture(Handle);
+
+    static bool Changes(ref bool setting, bool value)
+    {
+        var changes = setting != value;
+        setting = value;
+        return changes;
+    }
 }
