@@ -24,7 +24,7 @@ public sealed class Raster : IDisposable
         drawn = new(Draw);
 
         // A failure is kept, and thrown to whoever asks for the image.
-        Task.Run(() => Image);
+        Task.Run(() => drawn.Value);
     }
 
     public Vector2 Size { get; }
