@@ -1,5 +1,8 @@
 using System.CommandLine;
+using Moonrest.Desktop;
 using Moonrest.Tools;
+
+Allocator.LimitArenas();
 
 var tools = new RootCommand("Tools for working on Moonrest Hotel.")
 {

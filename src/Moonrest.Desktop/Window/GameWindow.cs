@@ -40,6 +40,8 @@ public sealed unsafe class GameWindow : IDisposable
         renderer = new PixelRenderer(handle);
     }
 
+    public DrawingCounts Counts => renderer.Counts;
+
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     /// <summary>The canvas point under the mouse; null while it is over another window.</summary>

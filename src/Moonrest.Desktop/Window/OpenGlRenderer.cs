@@ -8,13 +8,15 @@ sealed unsafe class OpenGlRenderer : IRenderer
     const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
 
     readonly SDL_Renderer* renderer;
-    readonly Atlas atlas;
+    readonly Atlas<Texture> atlas;
 
     OpenGlRenderer(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
-        atlas = new(renderer);
+        atlas = new((width, height) => new(renderer, width, height));
     }
+
+    public DrawingCounts Counts { get; } = new();
 
     /// <summary>Null where OpenGL is missing or too old.</summary>
     public static OpenGlRenderer? TryCreate(SDL_Window* window, bool waitsForDisplay)
@@ -33,20 +35,45 @@ sealed unsafe class OpenGlRenderer : IRenderer
         atlas.Upload(quads);
         SDL_SetRenderDrawColor(renderer, IRenderer.Bars.Red, IRenderer.Bars.Green, IRenderer.Bars.Blue, byte.MaxValue);
         SDL_RenderClear(renderer);
-        var clip = default(Rect);
-        foreach (ref readonly var quad in quads)
+        var (clip, texture) = (default(Rect), default(Texture));
+        for (var i = 0; i < quads.Length; i++)
         {
+            ref readonly var quad = ref quads[i];
+            var place = (Atlas<Texture>.Place)quad.Raster.Texture!;
+            Counts.Batches += quad.Clip != clip || place.Texture != texture ? 1 : 0;
             if (quad.Clip != clip)
                 Clip(clip = quad.Clip);
-            Draw(quad);
+            if (!place.IsShared && place.Texture != texture)
+                place.Texture.Smooth = NeedsSmoothing(quads[i..], place.Texture);
+            if (!place.IsShared)
+                place.Texture.Covers = quad.Tint.A == byte.MaxValue && quad.Raster.IsWhollyOpaque;
+            Draw(quad, texture = place.Texture, place.Corner);
         }
         SDL_RenderPresent(renderer);
+        (Counts.Frames, Counts.Uploads, Counts.FreshStarts, Counts.Pages) =
+            (Counts.Frames + 1, atlas.Uploads, atlas.FreshStarts, atlas.Pages);
     }
 
     public void Dispose()
     {
         atlas.Dispose();
         SDL_DestroyRenderer(renderer);
+    }
+
+    /// <summary>
+    /// Whether any of the quads in a row drawn from this texture is scaled or turned. The row then keeps one filter, so
+    /// that it stays one drawing call, as the patches of a nine-slice should.
+    /// </summary>
+    static bool NeedsSmoothing(ReadOnlySpan<Quad> quads, Texture texture)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            if (((Atlas<Texture>.Place)quad.Raster.Texture!).Texture != texture)
+                return false;
+            if (!quad.IsPixelForPixel)
+                return true;
+        }
+        return false;
     }
 
     static Vector2 Corner(Rect rect, int corner) =>
@@ -58,10 +85,8 @@ sealed unsafe class OpenGlRenderer : IRenderer
         SDL_SetRenderClipRect(renderer, &pixels);
     }
 
-    void Draw(in Quad quad)
+    void Draw(in Quad quad, Texture texture, Vector2 corner)
     {
-        var place = (Atlas.Place)quad.Raster.Texture!;
-        place.Texture.Smooth = place.IsShared || !quad.IsPixelForPixel;
         var tint = new Vector4(quad.Tint.R, quad.Tint.G, quad.Tint.B, byte.MaxValue) * quad.Tint.A
             / (byte.MaxValue * byte.MaxValue);
         var triangles = stackalloc int[] { 0, 1, 2, 0, 2, 3 };
@@ -69,11 +94,11 @@ sealed unsafe class OpenGlRenderer : IRenderer
         for (var i = 0; i < 4; i++)
         {
             var point = Vector2.Transform(Corner(quad.Target, i), quad.ToPixels);
-            var source = (place.Corner + Corner(quad.Source, i)) / place.Texture.Size;
+            var source = (corner + Corner(quad.Source, i)) / texture.Size;
             corners[i].position = new() { x = point.X, y = point.Y };
             corners[i].tex_coord = new() { x = source.X, y = source.Y };
             corners[i].color = new() { r = tint.X, g = tint.Y, b = tint.Z, a = tint.W };
         }
-        SDL_RenderGeometry(renderer, place.Texture.Handle, corners, 4, triangles, 6);
+        SDL_RenderGeometry(renderer, texture.Handle, corners, 4, triangles, 6);
     }
 }

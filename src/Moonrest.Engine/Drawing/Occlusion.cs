@@ -39,7 +39,7 @@ sealed class Occlusion
     void Keep(in Quad quad, int firstCover)
     {
         var bounds = quad.Target.Transform(quad.ToPixels).Intersect(quad.Clip);
-        if (quad.Target.IsEmpty || bounds.IsEmpty)
+        if (quad.Target.IsEmpty || bounds.IsEmpty || quad.Tint.A == 0)
             return;
         for (var i = firstCover; i < covers.Count; i++)
         {

@@ -49,6 +49,7 @@ sealed partial class Painter : IDisposable
         }
         if (!rasters.IsFull && expected.TryDequeue(out var next))
             Rasterise(next.Sprite, next.Scale);
+        rasters.EndFrame();
         return occlusion.Trim(CollectionsMarshal.AsSpan(quads));
     }
 
@@ -104,6 +105,9 @@ sealed partial class Painter : IDisposable
         var area = new Rect(topLeft - new Vector2(0, size.Y), topLeft + new Vector2(size.X, 0));
         quads.Add(Place(raster, area, new(raster.PixelsPerUnit), Color.White, keepsSize: true));
     }
+
+    /// <summary>The pixels of all rasters kept, which stay within <see cref="RasterCache.PixelBudget"/> but for a frame's own.</summary>
+    public long RasterPixels => rasters.Pixels;
 
     public void DropRasters() => rasters.Clear();
 

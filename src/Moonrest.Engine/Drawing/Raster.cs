@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Moonrest.Engine;
 
-/// <summary>An artwork as premultiplied BGRA pixels. They are made on another thread, unless they are asked for first.</summary>
+/// <summary>
+/// An artwork as premultiplied BGRA pixels. They are made on another thread, unless they are asked for first, and made
+/// again should they be asked for after they were forgotten.
+/// </summary>
 public sealed class Raster : IDisposable
 {
     /// <summary>This far inside an area, smoothing takes next to nothing from the pixels around it.</summary>
@@ -11,6 +14,8 @@ public sealed class Raster : IDisposable
     const uint Opaque = 0xFF000000;
 
     readonly Lazy<(SKImage Image, Rect Solid)> drawn;
+    bool forgotten;
+    SKImage? redrawn;
 
     internal Raster(IArtwork artwork, float pixelsPerUnit)
     {
@@ -19,7 +24,7 @@ public sealed class Raster : IDisposable
         drawn = new(Draw);
 
         // A failure is kept, and thrown to whoever asks for the image.
-        Task.Run(() => Image);
+        Task.Run(() => drawn.Value);
     }
 
     public Vector2 Size { get; }
@@ -29,10 +34,13 @@ public sealed class Raster : IDisposable
     /// <summary>A window's own copy of the pixels, which is disposed of with the raster.</summary>
     public IDisposable? Texture { get; set; }
 
-    internal SKImage Image => drawn.Value.Image;
+    internal SKImage Image => forgotten ? redrawn ??= DrawImage() : drawn.Value.Image;
 
     /// <summary>An opaque rectangle about the middle; it may be empty.</summary>
     internal Rect Solid => drawn.Value.Solid;
+
+    /// <summary>Every pixel is opaque, so that it may be drawn without blending.</summary>
+    public bool IsWhollyOpaque => Solid.Size == Size;
 
     internal IArtwork Artwork { get; }
 
@@ -42,8 +50,12 @@ public sealed class Raster : IDisposable
 
     internal int LastFrame { get; set; }
 
-    /// <summary>Frees the memory of a raster that will only be drawn from its <see cref="Texture"/> from now on.</summary>
-    public void ForgetPixels() => Image.Dispose();
+    /// <summary>Frees the memory of a raster that is drawn from its <see cref="Texture"/>. They are drawn again if need be.</summary>
+    internal void ForgetPixels()
+    {
+        (forgotten ? redrawn : drawn.Value.Image)?.Dispose();
+        (forgotten, redrawn) = (true, null);
+    }
 
     public void Dispose()
     {
@@ -85,9 +97,14 @@ public sealed class Raster : IDisposable
 
     (SKImage, Rect) Draw()
     {
+        var image = DrawImage();
+        return (image, FindSolid(PixelsOf(image), image.Width, image.Height));
+    }
+
+    SKImage DrawImage()
+    {
         using var surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Bgra8888));
         Artwork.Draw(surface.Canvas, this);
-        var image = surface.Snapshot();
-        return (image, FindSolid(PixelsOf(image), image.Width, image.Height));
+        return surface.Snapshot();
     }
 }

@@ -1,18 +1,23 @@
 namespace Moonrest.Engine;
 
-/// <summary>Keeps rasters until their artwork is discarded or their room is needed; the longest unseen go first.</summary>
+/// <summary>
+/// Keeps rasters until their artwork is discarded or their room is needed; the longest unseen go first. Only what the
+/// last frame showed is kept over the budget, whatever the size of the window.
+/// </summary>
 sealed class RasterCache : IDisposable
 {
-    const long PixelBudget = 14_000_000;
+    public const long PixelBudget = 14_000_000;
 
-    /// <summary>Whatever was seen since the sweep before is kept, even over the budget.</summary>
+    /// <summary>Discarded artworks are looked for this often.</summary>
     const int FramesPerSweep = 120;
 
     readonly Dictionary<(IArtwork, float), Raster> rasters = [];
-    long pixels;
+    long pixels, pixelsAfterRoomWasMade;
     int frame;
 
     public bool IsFull => pixels > PixelBudget;
+
+    public long Pixels => pixels;
 
     public void BeginFrame()
     {
@@ -23,8 +28,14 @@ sealed class RasterCache : IDisposable
             if (raster.Artwork.IsDiscarded)
                 Drop(raster);
         }
-        if (IsFull)
+    }
+
+    /// <summary>Once everything has been asked for that the frame shows.</summary>
+    public void EndFrame()
+    {
+        if (IsFull && pixels != pixelsAfterRoomWasMade)
             MakeRoom();
+        pixelsAfterRoomWasMade = pixels;
     }
 
     public Raster Get(IArtwork artwork, float pixelsPerUnit)
@@ -50,7 +61,7 @@ sealed class RasterCache : IDisposable
     {
         foreach (var raster in rasters.Values.OrderBy(raster => raster.LastFrame))
         {
-            if (IsFull && raster.LastFrame < frame - FramesPerSweep)
+            if (IsFull && raster.LastFrame < frame)
                 Drop(raster);
         }
     }

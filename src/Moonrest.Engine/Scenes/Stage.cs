@@ -59,6 +59,12 @@ public sealed partial class Stage : IDisposable
     /// <summary>The whole canvas as quads, back to front, that fill <paramref name="viewport"/>, given in pixels.</summary>
     public ReadOnlySpan<Quad> Paint(SKRect viewport) => painter.Paint(BuildDisplayList(), viewport);
 
+    /// <summary>The pixels of the rasters kept for drawing, whether in memory or in a window's textures.</summary>
+    public long RasterPixels => painter.RasterPixels;
+
+    /// <summary>What <see cref="RasterPixels"/> stays within, unless one frame shows more.</summary>
+    public const long RasterPixelBudget = RasterCache.PixelBudget;
+
     /// <summary>Draws those quads without a graphics card.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport) => software.Draw(Paint(viewport), canvas);
 

@@ -21,6 +21,8 @@ sealed class BenchWindow : IDisposable
         window.Show();
     }
 
+    public DrawingCounts Counts => window.Counts;
+
     static WindowSize Size => new(VirtualDisplay.Width, VirtualDisplay.Height);
 
     public void Present(Stage stage)

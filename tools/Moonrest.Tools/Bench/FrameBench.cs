@@ -26,14 +26,24 @@ sealed class FrameBench(BenchWindow window)
 
         // Turn about, so that a busy spell of the machine falls on both.
         var (empty, lobby) = (new Samples(), new Samples());
+        var (counts, batches, uploads) = (window.Counts, 0L, 0L);
+        var (emptyWork, lobbyWork) = (TimeSpan.Zero, TimeSpan.Zero);
         for (var round = 0; round < 20; round++)
         {
+            (batches, uploads, lobbyWork) = (batches - counts.Batches, uploads - counts.Uploads, lobbyWork - Work);
             window.Play(hotel, Second, samples: lobby);
+            (batches, uploads, lobbyWork) = (batches + counts.Batches, uploads + counts.Uploads, lobbyWork + Work);
+            emptyWork -= Work;
             ShowNothing(hotel.Game.Stage, empty);
+            emptyWork += Work;
         }
         yield return new("Empty window, median frame", empty.Median, "ms");
         yield return new("Crowded lobby, median frame", lobby.Median, "ms");
         yield return new("  against the empty window", lobby.Median / empty.Median, "times", 10);
+        yield return new("  processor time a frame, all threads", lobbyWork.TotalMilliseconds / (20 * Second), "ms");
+        yield return new("    against the empty window", lobbyWork / emptyWork, "times");
+        yield return new("  drawing calls a frame", (double)batches / (20 * Second), "calls");
+        yield return new("  rasters uploaded a frame", (double)uploads / (20 * Second), "rasters");
 
         // Each floor, popup and page is seen here for the first time.
         var runs = new[] { ("Crowded lobby", lobby), ("Scrolling", Scroll(hotel)), ("Popups and pages", Browse(hotel)) };
@@ -43,6 +53,8 @@ sealed class FrameBench(BenchWindow window)
             yield return new("  median", frames.Median, "ms");
             yield return new("  worst", frames.Worst, "ms");
         }
+        yield return new("Shared textures in use", counts.Pages, "pages");
+        yield return new("  emptied because they were full", counts.FreshStarts, "times", 0);
     }
 
     /// <summary>Both towers are looked at in the same place: their first floors.</summary>
@@ -58,6 +70,12 @@ sealed class FrameBench(BenchWindow window)
         yield return new("40 floors, median frame", high.Median, "ms");
         yield return new("  against 5 floors", high.Median / low.Median, "times", 1.25);
     }
+
+    /// <summary>
+    /// The processor time of every thread so far, software OpenGL's included. Other programs on a busy machine lengthen
+    /// frames but add little to it.
+    /// </summary>
+    static TimeSpan Work => Environment.CpuUsage.TotalTime;
 
     void ShowNothing(Stage stage, Samples samples)
     {

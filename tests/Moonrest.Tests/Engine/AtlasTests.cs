@@ -1,0 +1,121 @@
+using SkiaSharp;
+
+namespace Moonrest.Tests;
+
+/// <summary>The window's textures, kept in memory, over a long look round a late hotel.</summary>
+public sealed class AtlasTests
+{
+    delegate void Seen(ReadOnlySpan<Quad> quads);
+
+    [Fact]
+    public void Each_raster_is_uploaded_once_and_the_shared_pages_are_never_emptied()
+    {
+        using var hotel = new LateHotel();
+        using var atlas = new Atlas<MemoryTexture>((width, height) => new(width, height));
+        var uploaded = new HashSet<Raster>(ReferenceEqualityComparer.Instance);
+        Tour(hotel, SKRect.Create(540, 960), quads =>
+        {
+            atlas.Upload(quads);
+            foreach (var quad in quads)
+                uploaded.Add(quad.Raster);
+        });
+        Assert.Equal(0, atlas.FreshStarts);
+        Assert.Equal(uploaded.Count, atlas.Uploads);
+    }
+
+    /// <summary>
+    /// Small pages fill and are emptied again and again: rasters whose pixels were forgotten are drawn anew. Wherever a
+    /// raster is, its pixels must be its own, and not a neighbour's that was put in the room it left.
+    /// </summary>
+    [Theory]
+    [InlineData(Atlas<MemoryTexture>.PageSize, false)]
+    [InlineData(300, true)]
+    public void Every_raster_shown_is_where_the_atlas_put_it(int pageSize, bool fills)
+    {
+        using var hotel = new LateHotel();
+        using var atlas = new Atlas<MemoryTexture>((width, height) => new(width, height), pageSize);
+        var quads = Array.Empty<Quad>();
+        Tour(hotel, SKRect.Create(540, 960), each =>
+        {
+            atlas.Upload(each);
+            quads = each.ToArray();
+        });
+        Assert.Equal(fills, atlas.FreshStarts > 0);
+        foreach (var raster in quads.Select(quad => quad.Raster).Distinct())
+        {
+            var place = (Atlas<MemoryTexture>.Place)raster.Texture!;
+            Assert.True(place.Texture.Holds(raster.Pixels, place.Corner, (int)raster.Size.X), $"{raster.Size} at {place.Corner}");
+        }
+    }
+
+    [Fact]
+    public void Rasters_stay_within_their_budget_in_a_large_window()
+    {
+        using var hotel = new LateHotel();
+        var most = 0L;
+        Tour(hotel, SKRect.Create(1080, 1920), _ => most = Math.Max(most, hotel.Game.Stage.RasterPixels));
+        Assert.InRange(most, Stage.RasterPixelBudget / 2, Stage.RasterPixelBudget);
+    }
+
+    /// <summary>Up and down the tower, into every page and through some popups, twice over.</summary>
+    static void Tour(LateHotel hotel, SKRect viewport, Seen seen)
+    {
+        PopupType[] popups = [PopupType.Quest, PopupType.Collection, PopupType.Setting, PopupType.FloorMonitor, PopupType.DailyReward];
+        for (var round = 0; round < 2; round++)
+        {
+            for (var floor = 0; floor < LateHotel.Floors; floor += 2)
+            {
+                Tower.GoFloor(floor, bFast: true);
+                Play(frames: 40);
+            }
+            foreach (var page in Enum.GetValues<Page>().Except([Page.Hotel, Page.Staff]).Append(Page.Hotel))
+            {
+                hotel.Game.Open(page);
+                Play(frames: 30);
+            }
+            foreach (var popup in popups)
+            {
+                Popups.ShowPopup(popup);
+                Play(frames: 30);
+                Popups.HidePopup(popup);
+                Play(frames: 10);
+            }
+        }
+
+        void Play(int frames)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                hotel.Tend();
+                hotel.Game.Frame();
+                seen(hotel.Game.Stage.Paint(viewport));
+            }
+        }
+    }
+
+    sealed class MemoryTexture(int width, int height) : IAtlasTexture
+    {
+        readonly uint[] pixels = new uint[width * height];
+
+        public void Write(PixelArea area, ReadOnlySpan<uint> written)
+        {
+            for (var y = 0; y < area.Height; y++)
+                written.Slice(y * area.Width, area.Width).CopyTo(pixels.AsSpan((area.Y + y) * width + area.X));
+        }
+
+        public bool Holds(ReadOnlySpan<uint> raster, Vector2 corner, int rasterWidth)
+        {
+            for (var y = 0; y < raster.Length / rasterWidth; y++)
+            {
+                var row = pixels.AsSpan(((int)corner.Y + y) * width + (int)corner.X, rasterWidth);
+                if (!row.SequenceEqual(raster.Slice(y * rasterWidth, rasterWidth)))
+                    return false;
+            }
+            return true;
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}
