@@ -65,6 +65,31 @@ public sealed class GoldBonusTests
         Assert.InRange(CatGold / (4 * 600), forAdvert ? 10 * 10 : 2 * 10, forAdvert ? 20 * 29 : 2 * 29);
     }
 
+    /// <summary>A player chasing the walking cat taps again where the gift's buttons are about to be.</summary>
+    [Fact]
+    public void Chasing_the_cat_chooses_no_gift_unseen()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2), Coarse);
+        game.AdvanceUntil(() => game.CanTap(Hub.goldCat.button));
+        game.Tap(Hub.goldCat.button);
+        var (small, large) = (Gift.buttonNormal, Gift.buttonAD);
+        game.Advance(1);
+        var (smallAt, largeAt) = (small.CanvasPosition, large.CanvasPosition);
+        Popups.HidePopup(PopupType.GoldCat);
+
+        game.Tap(Hub.goldCat.button);
+        for (var tap = 0; tap < 7; tap++)
+        {
+            game.TapAt(tap % 2 == 0 ? smallAt : largeAt);
+            Assert.False(Ads.IsShowing);
+        }
+
+        Assert.Equal((0, PopupType.GoldCat), (CatGold, Popups.listShowPopupType.Single()));
+        game.Tap(small);
+        game.Advance(0.6f);
+        Assert.True(CatGold > 0);
+    }
+
     [Fact]
     public void The_cat_counts_the_last_boost_after_it_has_ended()
     {

@@ -71,6 +71,23 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void A_card_takes_no_press_while_it_slides_into_the_place_of_a_claimed_one()
+    {
+        using var game = GameDriver.Start(WithSet(10101001, 10101001, 10101001, 10101001));
+        game.Advance(1.1f);
+        var place = Cards[1].buttonReward.CanvasPosition;
+        game.Tap(Cards[1].buttonReward);
+        game.AdvanceUntil(() => Cards[1].X < 320);
+
+        for (var end = game.Stage.Time + 1; Cards[1].X > 0 && game.Stage.Time < end;)
+            game.TapAt(place);
+
+        Assert.Equal(1, Record.currentMissionNum);
+        game.Tap(Cards[1].buttonReward);
+        Assert.Equal(2, Record.currentMissionNum);
+    }
+
+    [Fact]
     public void Every_level_up_card_follows_its_own_floor()
     {
         using var game = GameDriver.Start(WithSet(20100010, 20100002).WithGold(1e6));

@@ -118,6 +118,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_double_click_that_dismisses_a_guide_presses_nothing_beneath_it()
+    {
+        using var game = GameDriver.StartAt(Page.Kitchen, Saves.AtLevel(5));
+        Assert.Equal((GuideType.Cook0, true), (Step, Menu.IsGuideShown));
+        var (cook, stock) = (Hub.cook.buttonCook, Data.cookData.currentFood);
+        game.Advance(0.6f);
+
+        game.TapAt(cook.CanvasPosition, times: 2);
+        game.Advance(0.1f);
+        game.TapAt(cook.CanvasPosition);
+
+        Assert.Equal((false, stock), (Menu.IsGuideShown, Data.cookData.currentFood));
+        game.Advance(0.3f);
+        game.Tap(cook);
+        Assert.Equal(stock - 1, Data.cookData.currentFood);
+    }
+
+    [Fact]
     public void Nothing_can_be_tapped_until_the_spotlight_rests()
     {
         using var game = GameDriver.Start(Saves.AfterIntro);

@@ -38,6 +38,8 @@ public sealed partial class PopupFloorMonitor : PopupBasic
 
     protected override void OnShow() => Run(StartRefresh());
 
+    protected override float OpeningSeconds => SlideSeconds;
+
     protected override void PlayOpening() => Panel.At(0, 0).Tween().MoveYTo(Panel.Height, SlideSeconds);
 
     protected override void PlayClosing() => Panel.Tween().MoveYTo(0, SlideSeconds).Then(EndClosing);

@@ -86,10 +86,7 @@ public sealed partial class Mission : Node, IUpdatable
     void RefreshMissionListPos(bool bMoveAni)
     {
         foreach (var (i, card) in listMissionSet.Index())
-        {
-            card.StopTweens();
-            card.Tween().MoveXTo(GetMissionPosX(listMissionSet.Count, i), bMoveAni ? 0.3f : 0);
-        }
+            card.SlideTo(GetMissionPosX(listMissionSet.Count, i), bMoveAni);
     }
 
     void ClearMission()

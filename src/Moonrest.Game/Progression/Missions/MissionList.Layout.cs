@@ -23,12 +23,15 @@ public sealed partial class MissionList
     readonly Picture imagePlus = Theme.Icon("Sprite/Ui/plus", 40).At(28, -28);
     readonly GuideArrow guideArrow = new GuideArrow().Ordered(Mission.ArrowOrder);
 
+    /// <summary>A card that slides into the place of a claimed one must not take the taps meant for that one.</summary>
+    readonly PressGuard sliding = new PressGuard(() => SlideSeconds).Anchored(Anchor.Center).Sized(CardWidth, CardHeight).At(0, 0).Hidden();
+
     public MissionList(MissionClass missionData)
     {
         data = missionData;
         (buttonMission.OnClick, buttonReward.OnClick) = (GoMission, ClickButton);
         buttonMission.Showing(Theme.Card(CardWidth, CardHeight), imageIcon.With(imagePlus), textTitle, gauge.With(textNum));
-        Add(face.With(buttonMission, buttonReward), guideArrow);
+        Add(face.With(buttonMission, buttonReward), guideArrow, sliding);
     }
 
     string IconName => data.type switch

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 /// <summary>One mission's card. It is the card that finishes a mission, at the moment its gauge comes to be full.</summary>
 public sealed partial class MissionList : Node, IUpdatable
 {
-    const float GaugePerSecond = 2;
+    const float GaugePerSecond = 2, SlideSeconds = 0.3f;
 
     /// <summary>Shared with the mission record's list.</summary>
     public readonly MissionClass data;
@@ -39,6 +39,15 @@ public sealed partial class MissionList : Node, IUpdatable
         guideArrow.PointUpFrom(buttonReward.Active ? ArrowDepth : 0);
         showArrow?.Stop();
         showArrow = After(0.5f, () => guideArrow.Active = true);
+    }
+
+    /// <summary>Moves the card along the bar; while it moves it takes no press.</summary>
+    public void SlideTo(float x, bool bMoveAni)
+    {
+        StopTweens();
+        Tween().MoveXTo(x, bMoveAni ? SlideSeconds : 0);
+        if (bMoveAni)
+            sliding.Hold();
     }
 
     public void HideGuideArrow()

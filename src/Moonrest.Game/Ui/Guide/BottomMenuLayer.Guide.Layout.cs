@@ -7,6 +7,9 @@ public sealed partial class BottomMenuLayer
 
     public readonly Button buttonGuide = new Button().Stretched();
 
+    /// <summary>Outlives the guide by a moment, so that the tap which sends it away presses nothing beneath it.</summary>
+    readonly PressGuard afterGuide = new PressGuard(() => 0).Ordered(Layer.Guide - Layer.Bars).Hidden();
+
     readonly Node guideManager = new Node().Stretched().Ordered(Layer.Guide - Layer.Bars).Hidden();
     readonly Node guideStand = new Node().Anchored(Anchor.Bottom);
     readonly Box guideBlack = new Box(Palette.Dim.WithAlpha(0.45f)).Stretched();
@@ -27,7 +30,7 @@ public sealed partial class BottomMenuLayer
                 .With(Theme.Caption(Text("GuideName"), width: 170).Colored(Palette.Mint)),
             textGuide, textGuideS);
         guideStand.Add(aniGuideManager, guideTextGroup, guideArrow);
-        Add(guideManager.With([guideBlack, .. guideBadges.Values.Select(badge => badge.Pulse()), guideStand, buttonGuide]));
+        Add(afterGuide, guideManager.With([guideBlack, .. guideBadges.Values.Select(badge => badge.Pulse()), guideStand, buttonGuide]));
 
         buttonGuide.OnClick = ClickGuide;
         guideArrow.Tween().MoveYTo(165, 0.3f, Ease.Linear)

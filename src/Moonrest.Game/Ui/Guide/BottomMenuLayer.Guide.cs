@@ -36,6 +36,7 @@ public sealed partial class BottomMenuLayer
 
     void ClickGuide()
     {
+        afterGuide.Hold();
         var step = Tutorial.GetSelectGuide();
         if (step is GuideType.Start0 or GuideType.Start1 or GuideType.Start2 or GuideType.Good or GuideType.OpenMonitor)
         {

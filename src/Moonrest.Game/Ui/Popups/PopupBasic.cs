@@ -22,7 +22,7 @@ public abstract class PopupBasic : Node
     protected PopupBasic(PopupType type, string? title = null, (float Width, float Height)? size = null, bool closable = true)
     {
         popupType = type;
-        this.Stretched().Blocking().Hidden().Add(shade, Panel.With(textTitle), new PressGuard());
+        this.Stretched().Blocking().Hidden().Add(shade, Panel.With(textTitle), new PressGuard(() => OpeningSeconds));
         if (size is var (width, height))
             (Panel.Sprite, Panel.Size) = ("Sprite/Ui/panel", new(width, height));
         if (title is not null)
@@ -54,6 +54,9 @@ public abstract class PopupBasic : Node
     public virtual bool ClosesSlowly => false;
 
     protected bool IsClosing { get; private set; }
+
+    /// <summary>How long <see cref="PlayOpening"/> moves the panel; its buttons take no press meanwhile.</summary>
+    protected virtual float OpeningSeconds => PopInSeconds;
 
     protected string Title { set => (textTitle.Text, textTitle.Active) = (value, true); }
 

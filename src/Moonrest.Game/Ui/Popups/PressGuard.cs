@@ -1,15 +1,31 @@
 namespace Moonrest.Game;
 
-/// <summary>Catches the second half of a double click, so that it cannot also answer what the first half opened.</summary>
+/// <summary>
+/// Holds every press off a popup until it has come to rest, so that a tap meant for what stood there before, or the
+/// second half of a double click, cannot also answer what it opened.
+/// </summary>
 public sealed class PressGuard : Node
 {
     const float DoubleClickSeconds = 0.3f;
 
-    public PressGuard() => this.Stretched().Ordered(PopupLayer.Band - 1);
+    readonly Func<float> openingSeconds;
+
+    public PressGuard(Func<float> openingSeconds)
+    {
+        this.openingSeconds = openingSeconds;
+        this.Stretched().Ordered(PopupLayer.Band - 1);
+    }
+
+    /// <summary>Starts holding presses off afresh.</summary>
+    public void Hold()
+    {
+        Active = false;
+        Active = true;
+    }
 
     protected override void OnShow()
     {
         TakesPress = true;
-        After(DoubleClickSeconds, () => TakesPress = false);
+        After(Math.Max(DoubleClickSeconds, openingSeconds()), () => TakesPress = false);
     }
 }
