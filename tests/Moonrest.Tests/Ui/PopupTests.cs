@@ -27,6 +27,38 @@ public sealed class PopupTests
         Assert.True(game.Host.QuitRequested);
     }
 
+    /// <summary>The back key answers only what the player could tap: here nothing but the stamps or the roll's result.</summary>
+    [Fact]
+    public void The_back_key_does_nothing_on_a_screen_that_swallows_taps()
+    {
+        using var game = GameDriver.StartAt(Page.Lab, Saves.AtLevel(7).WithItems(10).With(data =>
+        {
+            data.gameData.getCoin = 2;
+            (data.missionData.maxMissionNum, data.missionData.maxMissionSetNum) = (1, 3);
+            data.missionData.listMission = [MissionCode.Decode(10101001)];
+        }));
+        game.Tap(game.OpenItem(0).buttonCoin);
+        PressBackWhile(() => Hub.itemUpgrade.IsShown);
+        PressBackWhile(() => !Hub.creativeResult.buttonOk.IsShown);
+        game.Tap(Hub.creativeResult.buttonOk);
+
+        game.Open(Page.Hotel);
+        game.Tap(Hub.mission.listMissionSet[0].buttonReward);
+        game.AdvanceUntil(() => game.CanTap(Hub.mission.buttonClear));
+        game.Tap(Hub.mission.buttonClear);
+        var end = game.Stage.Time + 3;
+        PressBackWhile(() => Hub.missionReward.IsShown && game.Stage.Time < end);
+
+        void PressBackWhile(Func<bool> shown)
+        {
+            for (Assert.True(shown()); shown(); game.Advance(0.25f))
+            {
+                game.Press(Key.Back);
+                Assert.Empty(Popups.listShowPopupType);
+            }
+        }
+    }
+
     [Fact]
     public void Reopening_cancels_a_slow_closing()
     {

@@ -55,12 +55,17 @@ public sealed partial class GameManager : Singleton<GameManager>, IUpdatable
             SetBackKey();
     }
 
+    /// <summary>A full screen that lets no tap through, and so must not be left by the back key either.</summary>
+    public bool IsSwallowingTaps => missionReward.IsShown || itemUpgrade.IsShown || creativeResult.IsShown || whiteLayer.IsShown;
+
     public void SetBackKey()
     {
         if (Data.bPlayMinigame || Ads.IsShowing || popupLayer.IsBlocking || curtainLayer.IsClosed)
             return;
         if (popupLayer.Topmost is { } popup)
             popup.PressBackKey();
+        else if (IsSwallowingTaps)
+            return;
         else if (bottomMenuLayer.selectMenuIndex == Page.Shop)
             shop.ClickClose();
         else
