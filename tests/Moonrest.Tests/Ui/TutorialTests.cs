@@ -117,6 +117,29 @@ public sealed class TutorialTests
         Assert.Equal((GuideType.Start1, true), (Step, Menu.IsGuideShown));
     }
 
+    /// <summary>A tap on a page button is the page's, not the guide's: the guide lets through only the page it names.</summary>
+    [Theory]
+    [InlineData(GuideType.OpenCook, Page.Shop, Page.Kitchen)]
+    [InlineData(GuideType.OpenManager, Page.Kitchen, Page.Staff)]
+    [InlineData(GuideType.FirstClean, Page.Shop, null)]
+    [InlineData(GuideType.RebuildTime, Page.Kitchen, null)]
+    public void The_guide_lets_the_bottom_menu_take_only_the_pages_it_allows(GuideType step, Page refused, Page? allowed)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(5));
+        Menu.ShowGuideText(true, step);
+        game.Advance(0.6f);
+
+        game.TapAt(Menu.Button(refused).CanvasPosition);
+        game.Advance(0.5f);
+        Assert.Equal((Page.Hotel, step, true), (Menu.selectMenuIndex, Step, Menu.IsGuideShown));
+
+        if (allowed is { } page)
+        {
+            game.TapAt(Menu.Button(page).CanvasPosition);
+            Assert.Equal(page, Menu.selectMenuIndex);
+        }
+    }
+
     [Fact]
     public void The_double_click_that_dismisses_a_guide_presses_nothing_beneath_it()
     {

@@ -30,6 +30,9 @@ public sealed partial class BottomMenuLayer
         Tutorial.SetSelectGuide(index);
         Speak(index);
         guideBlack.Active = buttonGuide.Active = autoHide;
+
+        // A tap on the bar is the bar's, which lets through only the page that the guide allows.
+        buttonGuide.Stretched(bottom: bg.Active ? Layout.BottomInset + Layout.BottomMenuHeight : 0);
         if (autoHide)
             hideGuideText = Run(HideGuideText());
     }
