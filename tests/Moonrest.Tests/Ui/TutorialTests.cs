@@ -26,6 +26,66 @@ public sealed class TutorialTests
         Assert.False(Hub.guideLayer.IsLit || Hub.guideLayerTop.IsLit);
     }
 
+    /// <summary>What each step lights and points at, to be seen and tapped clear of every bar.</summary>
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1200)]
+    public void Every_spotlight_and_arrow_of_the_tutorial_stands_over_what_it_names(int screenHeight)
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro, Brisk with { Screen = new(540, screenHeight) });
+        var (checkedSteps, litSince) = (new HashSet<GuideType>(), double.MaxValue);
+
+        new TutorialPlayer(game).PlayUntil(() =>
+        {
+            var light = Hub.guideLayerTop.IsLit ? Hub.guideLayerTop : Hub.guideLayer;
+            litSince = light.IsLit ? Math.Min(litSince, game.Stage.Time) : double.MaxValue;
+            if (light.IsLit && Lit(Step) is { IsShown: true } target && (game.CanTap(target) || game.Stage.Time - litSince > 1.1f))
+            {
+                Assert.True(target.CanvasRect.Contains(light.CanvasPosition), $"The light of {Step} is beside its target.");
+                Assert.True(game.CanTap(target), $"The target of {Step} is covered.");
+                checkedSteps.Add(Step);
+            }
+            foreach (var arrow in game.Shown<GuideArrow>())
+            {
+                // The guide's speech and a moment after it, and the spotlight until it rests, hold every press off.
+                var tip = game.Stage.HitTest(arrow.CanvasPosition - new Vector2(0, 45));
+                if (tip is PressGuard || tip?.Parent is GuideLayer || tip == Menu.buttonGuide)
+                    continue;
+                Assert.True(tip is not null && PointedAt(Step).Contains(tip), $"The arrow of {Step} points at a {tip?.GetType().Name}.");
+            }
+            return Tutorial.GetEndTutorial();
+        });
+
+        GuideType[] lit = [GuideType.SpaOpen, GuideType.Speaker, GuideType.Mission, GuideType.Front, GuideType.CheckIn,
+            GuideType.Elevator, GuideType.Fast, GuideType.Gold];
+        Assert.Equal(lit, checkedSteps.Order());
+
+        static Ghost Guest() => Guests.listGhost[0];
+
+        static Public Spa() => (Public)Tower.listFloor[0];
+
+        static Node? Lit(GuideType step) => step switch
+        {
+            GuideType.SpaOpen => Spa().buttonOpen,
+            GuideType.Speaker => Lobby.buttonSpeaker,
+            GuideType.Mission => Hub.mission.listMissionSet[0].buttonReward,
+            GuideType.Front or GuideType.Fast => Guest().buttonGhost,
+            GuideType.CheckIn or GuideType.Elevator => Guest().buttonBubble,
+            GuideType.Gold => Spa().buttonGoldBox,
+            _ => null,
+        };
+
+        // A finished card points at its own claim button at any step.
+        static IEnumerable<Node> PointedAt(GuideType step) => Hub.mission.listMissionSet.Select(card => card.buttonReward)
+            .Concat<Node>(step switch
+            {
+                GuideType.Speaker => [Lobby.buttonSpeaker],
+                GuideType.Gold => [Spa().buttonGoldBox, Spa().goldBubble],
+                _ when Guests.listGhost.Count > 0 => [Guest().buttonGhost, Guest().buttonBubble],
+                _ => [],
+            });
+    }
+
     [Fact]
     public void A_new_game_is_played_by_taps_through_the_first_two_sets()
     {
@@ -138,6 +198,27 @@ public sealed class TutorialTests
             game.TapAt(Menu.Button(page).CanvasPosition);
             Assert.Equal(page, Menu.selectMenuIndex);
         }
+    }
+
+    [Theory]
+    [InlineData(1f, 960)]
+    [InlineData(1f, 1200)]
+    [InlineData(1.5f, 1200)]
+    public void A_slow_tapper_fills_the_speaker_ring(float secondsBetweenTaps, int screenHeight)
+    {
+        using var game = GameDriver.Start(Saves.AfterIntro, new() { Screen = new(540, screenHeight) });
+        new TutorialPlayer(game).PlayUntil(() => Step == GuideType.Speaker);
+        game.Restart(killed: true);
+        new TutorialPlayer(game).PlayUntil(() => Step == GuideType.Speaker && !Menu.IsGuideShown);
+        game.AdvanceUntil(() => game.CanTap(Lobby.buttonSpeaker));
+
+        for (var taps = 0; Step == GuideType.Speaker && taps < 40; taps++)
+        {
+            game.Tap(Lobby.buttonSpeaker);
+            game.Advance(secondsBetweenTaps);
+        }
+
+        Assert.Equal(GuideType.Mission, Step);
     }
 
     [Fact]

@@ -13,6 +13,21 @@ public sealed partial class RoomManager
 
     public void GoFloor(int floorIndex, bool bFast) => ScrollBelowTop(listFloor.Count - 1 - floorIndex, bFast ? 0.5f : 1);
 
+    /// <summary>The band of the canvas where the tower is seen whole: under the top bar and the cards, over the bottom menu.</summary>
+    public static (float Bottom, float Top) ClearView => (
+        -Data.screenHeight / 2 + Layout.BottomInset + (Hub.bottomMenuLayer.IsBarShown ? Layout.BottomMenuHeight : 0),
+        Hub.mission.IsShown ? Mission.CardsBottom - Data.screenHeight / 2 : Layout.SafeTop - TopMenuLayer.BarHeight);
+
+    /// <summary>Scrolls just so far that the area of the canvas stands clear of the bars, or centred in the band if it is taller.</summary>
+    public void BringIntoView(Rect area, float seconds = 0.5f)
+    {
+        var (bottom, top) = ClearView;
+        var shift = area.Size.Y > top - bottom ? (bottom + top - area.Min.Y - area.Max.Y) / 2
+            : Math.Max(0, bottom - area.Min.Y) + Math.Min(0, top - area.Max.Y);
+        if (shift != 0)
+            ScrollTo(content.Y + shift, seconds);
+    }
+
     /// <summary>Gives a new hotel its first floor, still closed, and shows it.</summary>
     public void AddSpa()
     {

@@ -7,6 +7,9 @@ public sealed partial class BottomMenuLayer : Node
 
     public PageButton Button(Page page) => buttonBottomMenu[(int)page];
 
+    /// <summary>Whether the bar stands along the bottom, as it does once the opening tutorial is over.</summary>
+    public bool IsBarShown => bg.Active;
+
     public bool IsHotelMenu() => selectMenuIndex == Page.Hotel;
 
     /// <summary>Slides the bar in; before the opening tutorial is over it restarts the tutorial instead.</summary>

@@ -2,7 +2,9 @@ namespace Moonrest.Game;
 
 public sealed partial class TopMenuLayer
 {
-    const float BarHeight = 164, RowY = -Layout.TopRowDrop, ShortcutY = -560;
+    public const float BarHeight = 164;
+
+    const float RowY = -Layout.TopRowDrop, ShortcutY = -560;
 
     /// <summary>The shortcuts, which lie over the hotel.</summary>
     public readonly Node buttons = new Node().Hidden();

@@ -32,7 +32,7 @@ public sealed partial class BottomMenuLayer
         guideBlack.Active = buttonGuide.Active = autoHide;
 
         // A tap on the bar is the bar's, which lets through only the page that the guide allows.
-        buttonGuide.Stretched(bottom: bg.Active ? Layout.BottomInset + Layout.BottomMenuHeight : 0);
+        buttonGuide.Stretched(bottom: IsBarShown ? Layout.BottomInset + Layout.BottomMenuHeight : 0);
         if (autoHide)
             hideGuideText = Run(HideGuideText());
     }

@@ -3,7 +3,10 @@ namespace Moonrest.Game;
 // The opening tutorial: what follows each of its speeches. The lobby, the floors and the mission cards report the actions.
 public sealed partial class BottomMenuLayer
 {
-    const float ArrowDelay = 0.5f;
+    const float ArrowDelay = 0.5f, SpaLightDelay = 2;
+
+    /// <summary>How far above its target an arrow may reach as it bobs.</summary>
+    const float ArrowReach = 300;
 
     static Public Spa => (Public)Tower.listFloor[0];
 
@@ -12,8 +15,10 @@ public sealed partial class BottomMenuLayer
     public void SetGoldGuide() => After(1, () =>
     {
         ShowGuideText(true, GuideType.Gold);
-        if (Spa.collectGold > 0)
-            Spa.SetGuideArrow();
+        if (Spa.collectGold <= 0)
+            return;
+        Spa.SetGuideArrow();
+        Tower.BringIntoView(WithArrow(Spa.buttonGoldBox));
     });
 
     /// <summary>Guests are not saved, so an unfinished tutorial goes back to a point that needs none.</summary>
@@ -47,20 +52,19 @@ public sealed partial class BottomMenuLayer
             case GuideType.Start3: After(0.5f, ShowSpa); break;
             case GuideType.SpaOK: Tower.OpenSpa(); break;
             case GuideType.Speaker:
-                Spotlight(1.2f, 440, 560);
+                Spotlight(1.2f, Lobby.buttonSpeaker);
                 After(ArrowDelay, () => Lobby.ShowDeskArrow(true));
                 break;
             case GuideType.Mission:
-                Hub.guideLayerTop.ShowGuideCircle(true, 1.2f, 0, Layout.SafeTop - 360);
+                Hub.guideLayerTop.ShowGuideCircle(1.2f, Hub.mission.listMissionSet[0].buttonReward);
                 Hub.mission.listMissionSet[0].ShowGuideArrow();
                 break;
-            case GuideType.Front: SpotlightGuest(1.8f, 0, 550); break;
-            case GuideType.CheckIn: SpotlightGuest(1.2f, 0, 1220); break;
-            case GuideType.Elevator: SpotlightGuest(1.3f, 440, 1360); break;
-            case GuideType.Fast: SpotlightGuest(1.2f, 120, 1850); break;
+            case GuideType.Front: SpotlightGuest(1.8f, guest => guest.buttonGhost); break;
+            case GuideType.CheckIn or GuideType.Elevator: SpotlightGuest(1.2f, guest => guest.buttonBubble); break;
+            case GuideType.Fast: SpotlightGuest(1.2f, guest => guest.buttonGhost); break;
 
             // Only collecting the pile closes this spotlight.
-            case GuideType.Gold when Spa.collectGold > 0: Spotlight(1.2f, 75, 2120); break;
+            case GuideType.Gold when Spa.collectGold > 0: Spotlight(1.2f, Spa.buttonGoldBox); break;
             case GuideType.Goodbye:
                 Run(StartShowButtonOpen());
                 Guests.ShowGhost(bAddGhost: true);
@@ -68,28 +72,31 @@ public sealed partial class BottomMenuLayer
         }
     }
 
+    /// <summary>The tower scrolls up to the spa meanwhile, and the guide speaks of the light once it is there.</summary>
     void ShowSpa()
     {
         Tower.AddSpa();
-        ShowGuideText(true, GuideType.SpaOpen, autoHide: false);
-        Hub.guideLayer.ShowGuideCircle(true, 1.5f, 0, 1980, delay: 2);
+        Tutorial.SetSelectGuide(GuideType.SpaOpen);
+        Hub.guideLayer.ShowGuideCircle(1.5f, Spa.buttonOpen, delay: SpaLightDelay);
+        After(SpaLightDelay, () => ShowGuideText(true, GuideType.SpaOpen, autoHide: false));
     }
 
-    void SpotlightGuest(float scale, float x, float y)
+    void SpotlightGuest(float scale, Func<Ghost, Node> part)
     {
-        Spotlight(scale, x, y);
-        After(ArrowDelay, () => Guests.listGhost[0].ShowGhostArrow(true));
+        var guest = Guests.listGhost[0];
+        Spotlight(scale, part(guest));
+        After(ArrowDelay, () => guest.ShowGhostArrow(true));
     }
 
-    /// <summary>The player may have scrolled away, so the tower is brought back to the spot.</summary>
-    static void Spotlight(float scale, float x, float y)
+    /// <summary>The player may have scrolled away, so the tower brings the spot back into view.</summary>
+    static void Spotlight(float scale, Node target)
     {
-        Hub.guideLayer.ShowGuideCircle(true, scale, x, y);
-        if (y < Spa.Y)
-            Tower.MoveDownFloor(bFast: true);
-        else
-            Tower.MoveUpFloor(bSlow: false);
+        Hub.guideLayer.ShowGuideCircle(scale, target);
+        Tower.BringIntoView(WithArrow(target));
     }
+
+    /// <summary>Where the thing and the arrow over it stand on the canvas.</summary>
+    static Rect WithArrow(Node target) => target.CanvasRect with { Max = target.CanvasRect.Max + new Vector2(0, ArrowReach) };
 
     IEnumerable<Wait> StartShowButtonOpen()
     {

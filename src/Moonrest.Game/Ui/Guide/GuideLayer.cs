@@ -1,7 +1,7 @@
 namespace Moonrest.Game;
 
 /// <summary>A spotlight: darkness that closes in on the thing to tap. It holds off every press until it rests.</summary>
-public sealed class GuideLayer : Node
+public sealed class GuideLayer : Node, IUpdatable
 {
     const float WideScale = 5, CloseInSeconds = 1;
 
@@ -17,18 +17,36 @@ public sealed class GuideLayer : Node
 
     public bool IsLit => circle.Active;
 
+    /// <summary>What the light stays on, wherever it walks or scrolls; none for a light on a fixed spot.</summary>
+    public Node? Target { get; private set; }
+
     /// <summary>Keeps the lamps low until the first spotlight opens.</summary>
     public void Darken() => guideBlack.Active = true;
 
     public void ShowGuideCircle(bool bShow, float scale = 1, float x = 0, float y = 0, float delay = 0)
     {
         showGuide?.Stop();
+        Target = null;
         this.Settle().Scaled(WideScale);
         (circle.Active, block.Active) = (false, bShow);
         if (!bShow)
             return;
         Position = new(x, y);
         showGuide = Run(StartShowGuide(scale, delay));
+    }
+
+    /// <summary>Opens a spotlight on the node, which it then follows.</summary>
+    public void ShowGuideCircle(float scale, Node target, float delay = 0)
+    {
+        ShowGuideCircle(true, scale, delay: delay);
+        Target = target;
+        Update(0);
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (Target is { IsShown: true })
+            CanvasPosition = Target.CanvasRect.Center;
     }
 
     IEnumerable<Wait> StartShowGuide(float scale, float delay)
