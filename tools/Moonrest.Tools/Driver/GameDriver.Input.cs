@@ -58,12 +58,13 @@ public sealed partial class GameDriver
             ?? throw new InvalidOperationException($"No button within reach reads \"{text}\"."),
         times);
 
-    public void Drag(Vector2 from, Vector2 to, int frames = 6)
+    /// <summary>Drags over so many frames; a drag that <paramref name="holdFrames"/> at its end lets go without a fling.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 6, int holdFrames = 0)
     {
         Stage.Input.QueuePress(from);
-        for (var i = 1; i <= frames; i++)
+        for (var i = 1; i <= frames + holdFrames; i++)
         {
-            Stage.Input.QueueMove(Vector2.Lerp(from, to, (float)i / frames));
+            Stage.Input.QueueMove(Vector2.Lerp(from, to, Math.Min(1, (float)i / frames)));
             Frame();
         }
         Stage.Input.QueueRelease(to);

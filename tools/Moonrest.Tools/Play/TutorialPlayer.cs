@@ -68,11 +68,14 @@ public class TutorialPlayer(GameDriver game)
         return true;
     }
 
+    /// <summary>Only what lies with the pointer counts: a bar that has come over it is not what it points at.</summary>
     bool FollowPointer()
     {
-        var targets = game.Shown<GuideArrow>().Select(arrow => arrow.CanvasPosition - new Vector2(0, UnderTheTip)).ToList();
+        var targets = game.Shown<GuideArrow>().Select(arrow => (Point: arrow.CanvasPosition - new Vector2(0, UnderTheTip), Node: (Node)arrow))
+            .ToList();
         if (targets is [] && Hub.guideLayer.IsLit)
-            targets.Add(Hub.guideLayer.CanvasPosition);
-        return targets.Exists(point => TryTap(game.Stage.HitTest(point) as Button));
+            targets.Add((Hub.guideLayer.CanvasPosition, Hub.guideLayer));
+        return targets.Exists(target => game.Stage.HitTest(target.Point) is Button button
+            && button.Closest<ScrollView>() == target.Node.Closest<ScrollView>() && TryTap(button));
     }
 }

@@ -4,10 +4,13 @@ namespace Moonrest.Tools;
 /// Takes over wherever the monkey has left the game, and shows that the player is not stranded: without a restart or a
 /// purchase, taps and the back key lead to a hotel that earns.
 /// </summary>
-sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
+public sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
 {
     const float PatienceSeconds = 900;
-    const int TextsToTell = 12;
+    const int TextsToTell = 12, DragFrames = 10;
+
+    /// <summary>How far inside the clear view a drag starts: by the right edge, where the tower has few controls.</summary>
+    const float DragMargin = 40;
 
     /// <summary>Guests may all prefer a room, so the gold boxes fill only when there are more guests than rooms.</summary>
     const int SpareGuests = 3;
@@ -59,15 +62,25 @@ sealed class Caretaker(GameDriver game) : TutorialPlayer(game)
             TapAnyButtonIn(popup);
     }
 
-    /// <summary>The monkey may have scrolled away from what the tutorial points at.</summary>
+    /// <summary>The monkey may have scrolled away from what the tutorial points at; a player drags the tower back.</summary>
     bool FollowTutorial()
     {
         if (base.Act())
             return true;
         var pointer = Game.Shown<GuideArrow>().FirstOrDefault() ?? (Hub.guideLayer.IsLit ? (Node)Hub.guideLayer : null);
-        if (pointer?.Closest<ScrollView>() is not null)
-            Game.ScrollTo(pointer);
-        return false;
+        return pointer?.Closest<ScrollView>() is not null && DragIntoView(pointer);
+    }
+
+    /// <summary>Drags the tower by at most a screen's worth, so that the node comes to the middle of the clear view.</summary>
+    bool DragIntoView(Node node)
+    {
+        var (bottom, top) = RoomManager.ClearView;
+        var shift = Math.Clamp((bottom + top) / 2 - node.CanvasPosition.Y, bottom - top, top - bottom);
+        if (Math.Abs(shift) < TowerLayout.FloorHeight / 4)
+            return false;
+        var from = new Vector2(Data.screenWidth / 2 - DragMargin, shift > 0 ? bottom + DragMargin : top - DragMargin);
+        Game.Drag(from, from + new Vector2(0, shift * 0.9f), frames: DragFrames, holdFrames: DragFrames);
+        return true;
     }
 
     bool RunHotel() =>
