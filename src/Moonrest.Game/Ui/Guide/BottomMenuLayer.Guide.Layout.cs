@@ -2,8 +2,11 @@ namespace Moonrest.Game;
 
 public sealed partial class BottomMenuLayer
 {
-    /// <summary>How far the guide steps up so as not to stand before the kitchen's buttons.</summary>
-    const float KitchenGuideLift = 190;
+    /// <summary>Where the guide stands above the safe area's bottom, and how far over that it reaches, down and up.</summary>
+    const float GuideStandY = 100, GuideBottom = 120, GuideTop = 490;
+
+    /// <summary>The room left between the guide and what it speaks of.</summary>
+    const float SubjectMargin = 24;
 
     public readonly Button buttonGuide = new Button().Stretched();
 

@@ -72,7 +72,7 @@ public sealed partial class BottomMenuLayer
     void Speak(GuideType step)
     {
         (textGuide.Text, textGuideS.Text) = (Text("Guide", (int)step), Text("GuideS", (int)step));
-        guideStand.Y = 100 + Layout.BottomInset + (step is GuideType.Cook0 or GuideType.CookTrash ? KitchenGuideLift : 0);
+        guideStand.Y = StandClearOf(SubjectsOf(step));
         guideTextGroup.PopIn(from: 0.5f, seconds: 0.5f);
         aniGuideManager.Play("npc_hand_up");
         foreach (var (page, badge) in guideBadges)
@@ -86,6 +86,27 @@ public sealed partial class BottomMenuLayer
     {
         yield return Wait.Seconds(0.5f);
         buttonGuide.Interactable = guideArrow.Active = true;
+    }
+
+    /// <summary>What the step speaks of, which the guide must not stand before.</summary>
+    static IEnumerable<Node> SubjectsOf(GuideType step) => step switch
+    {
+        GuideType.Speaker => [Lobby.buttonSpeaker],
+        GuideType.Front => Guests.listGhost.Take(1).Select(guest => guest.buttonGhost),
+        GuideType.OpenMonitor2 => [Hub.topMenuLayer.buttonMonitor, Hub.topMenuLayer.buttonFront],
+        GuideType.Cook0 => [Hub.cook.buttonCook],
+        GuideType.CookTrash => [Hub.cook.buttonCook, Hub.cook.trashArea],
+        _ => [],
+    };
+
+    /// <summary>At the bottom, or just above the subjects where the guide would stand before them.</summary>
+    static float StandClearOf(IEnumerable<Node> subjects)
+    {
+        var stand = GuideStandY + Layout.BottomInset;
+        var tops = subjects.Select(subject => subject.CanvasRect.Transform(Matrix3x2.CreateTranslation(0, Data.screenHeight / 2)))
+            .Where(area => area.Min.Y < stand + GuideTop && area.Max.Y > stand + GuideBottom)
+            .Select(area => area.Max.Y).DefaultIfEmpty(float.MinValue);
+        return Math.Max(stand, tops.Max() + SubjectMargin - GuideBottom);
     }
 
     static void ShowMonitorButtons() => Hub.topMenuLayer.buttonMonitor.Active = Hub.topMenuLayer.buttonFront.Active = true;

@@ -19,8 +19,7 @@ sealed class TutorialTour : Tour
         foreach (var step in spotlit)
         {
             AwaitSpeech(step);
-            Game.Advance(0.6f);
-            Game.Render().Dispose();
+            Snap($"{step.ToString().ToLowerInvariant()}-speech", after: 0.6f);
             Game.Tap(menu.buttonGuide);
             Snap(step.ToString().ToLowerInvariant(), after: 1.2f);
         }
@@ -34,6 +33,14 @@ sealed class TutorialTour : Tour
         Snap("stamps", after: 1);
         AwaitSpeech(GuideType.RebuildStart);
         Snap("new-floor", after: 1.2f);
+
+        // One-off guides that speak of something at the bottom of the screen.
+        Start(Saves.AtLevel(5));
+        foreach (var step in new[] { GuideType.OpenMonitor2, GuideType.OpenCook })
+        {
+            Hub.bottomMenuLayer.ShowGuideText(true, step);
+            Snap(step.ToString().ToLowerInvariant());
+        }
 
         void AwaitSpeech(GuideType step) => player.PlayUntil(() => menu.IsGuideShown && Tutorial.GetSelectGuide() == step);
     }
