@@ -122,4 +122,24 @@ public sealed class LobbyTests
         Assert.Equal(grade, Data.gameData.grade);
         Assert.Contains(game.Shown<Rig>(), rig => rig.ClipName == look);
     }
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1200)]
+    public void A_new_guest_keeps_its_bubble_whole_on_screen_until_it_has_gone(int screenHeight)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(5), new() { Screen = new(540, screenHeight), FrameSeconds = 1 / 20f });
+        var guests = Enumerable.Range(0, 12).Select(_ =>
+        {
+            Guests.ShowGhost(bAddGhost: true);
+            return Guests.listGhost[^1];
+        }).Where(guest => guest.stateBubble == BubbleType.New).ToList();
+        Assert.NotEmpty(guests);
+
+        var screen = Rect.Around(Vector2.Zero, game.Stage.CanvasSize);
+        for (var end = game.Stage.Time + 60; game.Stage.Time < end && guests.Exists(guest => guest.IsBubbleShown); game.Frame())
+        {
+            foreach (var bubble in guests.Where(guest => guest.IsBubbleShown).Select(guest => guest.buttonBubble))
+                Assert.Equal(bubble.CanvasRect.Size.X, bubble.CanvasRect.Intersect(screen).Size.X, tolerance: 0.5);
+        }
+    }
 }

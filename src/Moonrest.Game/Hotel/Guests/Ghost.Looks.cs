@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 // Tweens of the guest itself are its walks, and each ends the one before; those of its parts are only looks.
 public sealed partial class Ghost
 {
-    const float ImageScale = 0.3f, WidestShadow = 84, ShadowHeight = 54;
+    const float ImageScale = 0.3f, WidestShadow = 84, ShadowHeight = 54, BubbleMargin = 8;
     const int OverGuests = TowerLayout.BubbleOrder - TowerLayout.GuestOrder;
 
     public readonly Button buttonGhost;
@@ -42,6 +42,13 @@ public sealed partial class Ghost
     }
 
     public void HideBubble() => ShowBubble(false, BubbleType.None);
+
+    /// <summary>A guest at the edge of the screen, coming or going, keeps its bubble whole within it.</summary>
+    void KeepBubbleOnScreen()
+    {
+        var (x, reach) = (CanvasPosition.X, Data.screenWidth / 2 - buttonBubble.Width / 2 - BubbleMargin);
+        buttonBubble.X = Math.Clamp(x, -reach, reach) - x;
+    }
 
     public void ShowGhostArrow(bool bShow)
     {

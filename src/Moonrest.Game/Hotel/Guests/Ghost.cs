@@ -25,6 +25,8 @@ public sealed partial class Ghost : Node, IUpdatable
         // A guest with nothing to do for a tap must not take it from the one behind.
         buttonGhost.TakesPress = AsksForTap || bShowTime
             || stateGhost is GhostState.ShowGround or GhostState.WaitCheckInTime or GhostState.WaitElevatorTime;
+        if (buttonBubble.Active)
+            KeepBubbleOnScreen();
         if (Data.bResetGame)
             return;
         if (stateGhost == GhostState.RequestCheckIn)
