@@ -64,8 +64,11 @@ public sealed class Hand(GameDriver game)
 
     static bool IsOn(Page page) => Hub.bottomMenuLayer.selectMenuIndex == page;
 
+    /// <summary>A player waits for what has just popped in to come to rest, which it holds presses off till then.</summary>
     bool Reach(Node control)
     {
+        if (game.Stage.HitTest(control.CanvasRect.Center) is PressGuard)
+            WaitFor(() => game.CanTap(control));
         for (var turns = 0; !game.CanTap(control); turns++)
         {
             if (turns == MostWheelTurns || !Offers(control) || !WheelTowards(control))
