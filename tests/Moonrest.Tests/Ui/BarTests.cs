@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Moonrest.Tests;
 
 public sealed class BarTests
@@ -30,6 +32,38 @@ public sealed class BarTests
             var asDesigned = Theme.Caption(text, size: counter.Value.FontSize).PreferredSize;
             Assert.InRange(counter.Value.PreferredSize.Y / asDesigned.Y, 30 / counter.Value.FontSize, 1);
         }
+    }
+
+    [Theory]
+    [InlineData(RewardKind.Gem)]
+    [InlineData(RewardKind.Gold)]
+    public void The_counter_that_catches_a_fly_in_keeps_the_shop_plus_in_sight(RewardKind kind)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(7).WithGold(500).WithGems(40));
+        var button = Hub.topMenuLayer.shopBtn[kind == RewardKind.Gem ? 1 : 0].CanvasRect;
+        var plus = new Rect(new(button.Max.X - 44, button.Center.Y - 20), new(button.Max.X - 4, button.Center.Y + 20));
+        var before = Colours(game, plus);
+
+        Hub.ShowGetRewardEffect(kind, Vector2.Zero, 5, 5, GetGemType.DailyReward);
+        game.Advance(0.6f);
+        // Drawn twice over, the plus's soft edge comes out a shade darker, and no more.
+        Assert.InRange(before.Zip(Colours(game, plus), (was, now) => Math.Abs(was - now)).Max(), 0, 40);
+    }
+
+    /// <summary>The colour channels drawn in a canvas rectangle.</summary>
+    static byte[] Colours(GameDriver game, Rect area)
+    {
+        using var image = game.Render();
+        using var bitmap = SKBitmap.FromImage(image);
+
+        // The canvas has its origin in the middle, and y up.
+        var perUnit = image.Width / Screen.CanvasWidth;
+        int Column(float x) => (int)(image.Width / 2 + x * perUnit);
+        int Row(float y) => (int)(image.Height / 2 - y * perUnit);
+        var rows = Enumerable.Range(Row(area.Max.Y), Row(area.Min.Y) - Row(area.Max.Y));
+        var columns = Enumerable.Range(Column(area.Min.X), Column(area.Max.X) - Column(area.Min.X));
+        return [.. rows.SelectMany(y => columns.Select(x => bitmap.GetPixel(x, y)))
+            .SelectMany(colour => new[] { colour.Red, colour.Green, colour.Blue })];
     }
 
     [Theory]

@@ -9,8 +9,11 @@ public sealed class RewardLayer : Node
     /// <summary>Holds the flying icons.</summary>
     public readonly Node Reward = new();
 
-    readonly Counter gems = Counter.Gems(Layout.TopRowY).Hidden();
-    readonly Counter gold = Counter.Gold(Layout.TopRowY).Hidden();
+    /// <summary>Cover the bar's counters, shop plus and all, so that nothing seems to vanish while they count.</summary>
+    readonly Counter gems = Counter.Gems(Layout.TopRowY).WithShopMark().Hidden();
+
+    /// <inheritdoc cref="gems"/>
+    readonly Counter gold = Counter.Gold(Layout.TopRowY).WithShopMark().Hidden();
     readonly PageBadge staff = new(Page.Staff), lab = new(Page.Lab), upgrade = new(Page.Upgrade);
 
     public RewardLayer() => Add(gems, gold, staff, lab, upgrade, Reward);

@@ -72,5 +72,5 @@ public sealed partial class TopMenuLayer
 
     ButtonClick ShopButton(Counter counter) =>
         new ButtonClick(ClickShop, bSmall: true).Sized(counter.Width, 100).At(counter.Position)
-            .Showing(new Picture("Sprite/Ui/plus").At(counter.Width / 2 - 24, 0));
+            .Showing(counter.ShopMark());
 }

@@ -19,6 +19,12 @@ public sealed class Counter : Node
         this.Sized(width, 66).Add(Theme.Pill(width, 66), Icon, Value);
     }
 
+    /// <summary>The shop's plus, in the room kept free at the right end.</summary>
+    public Picture ShopMark() => new Picture("Sprite/Ui/plus").At(Width / 2 - 24, 0);
+
+    /// <summary>Shows the shop's plus, as a stand-in for a counter that has one.</summary>
+    public Counter WithShopMark() => this.With(ShopMark());
+
     /// <summary>Where the top bar keeps the gold, and where the screens that show a balance over it place theirs.</summary>
     public static Counter Gold(float y) => new Counter(Icons.Gold, Layout.GoldCounterWidth).At(Layout.GoldCounterX, y);
 
