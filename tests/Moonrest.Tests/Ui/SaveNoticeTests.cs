@@ -5,7 +5,8 @@ public sealed class SaveNoticeTests
     [Theory]
     [InlineData("en", true, "", "Can't save: the disk is full. Retrying…")]
     [InlineData("ko", true, "", "저장할 수 없어요: 디스크가 가득 찼어요. 다시 시도하는 중…")]
-    [InlineData("en", false, "disk I/O error", "Can't save: disk I/O error. Retrying…")]
+    [InlineData("en", false, "disk I/O error", "Can't save: the save folder refused the write. Retrying…")]
+    [InlineData("ko", false, "Access to the path 'save.db.new' is denied.", "저장할 수 없어요: 저장 폴더에 쓰지 못했어요. 다시 시도하는 중…")]
     public void While_saving_fails_a_notice_stays_on_screen_until_a_write_succeeds(
         string language, bool diskFull, string error, string notice)
     {

@@ -43,5 +43,9 @@ public sealed class SaveNotice : Node, IUpdatable
         edge.Position = new(0, Layout.BottomInset + Layout.BottomMenuHeight + AboveMenu + edge.Size.Y / 2);
     }
 
-    static string Describe(SaveTrouble trouble) => trouble.DiskFull ? Text("SaveDiskFull") : trouble.Message.TrimEnd('.');
+    /// <summary>
+    /// In the player's words and language. The system's own account of the failure, which it gives in English
+    /// whatever the player reads, goes to the log.
+    /// </summary>
+    static string Describe(SaveTrouble trouble) => Text(trouble.DiskFull ? "SaveDiskFull" : "SaveCannotWrite");
 }
