@@ -20,7 +20,8 @@ sealed partial class Painter
         var isWholePixels = whole.ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 } && size == Vector2.Round(size);
         var fitsShared = size.X * size.Y <= Atlas<IAtlasTexture>.LargestShared
             && Math.Max(size.X, size.Y) < Atlas<IAtlasTexture>.PageSize / 2;
-        if (!isWholePixels || !fitsShared)
+        if (!isWholePixels || !fitsShared || IsSqueezed(whole.Raster.Size.X, size.X, borders.X, borders.Z)
+            || IsSqueezed(whole.Raster.Size.Y, size.Y, borders.Y, borders.W))
             return false;
         if (!boxes.TryGetValue((whole.Raster, size), out var box))
         {
@@ -38,6 +39,16 @@ sealed partial class Painter
             return false;
         Add(whole with { Raster = raster, Source = new(default, raster.Size) }, visible);
         return true;
+    }
+
+    /// <summary>
+    /// Borders shrunk to fit are resampled, which the screen and a raster do with a different precision; at the sharp
+    /// edge of a corner that would show.
+    /// </summary>
+    static bool IsSqueezed(float source, float target, float first, float last)
+    {
+        var corner = Slice(stackalloc Band[3], source, target, first, last)[0];
+        return corner.To - corner.From != corner.SourceTo - corner.SourceFrom;
     }
 
     void SweepBoxes()
