@@ -19,6 +19,9 @@ public sealed class DrawingCounts
 {
     public int Frames { get; set; }
 
+    /// <summary>Quads drawn, after what opaque ones hide was cut away.</summary>
+    public long Quads { get; set; }
+
     /// <summary>Runs of quads that share a texture and a clip, which OpenGL draws in one call each.</summary>
     public long Batches { get; set; }
 

@@ -50,8 +50,8 @@ sealed unsafe class OpenGlRenderer : IRenderer
             Draw(quad, texture = place.Texture, place.Corner);
         }
         SDL_RenderPresent(renderer);
-        (Counts.Frames, Counts.Uploads, Counts.FreshStarts, Counts.Pages) =
-            (Counts.Frames + 1, atlas.Uploads, atlas.FreshStarts, atlas.Pages);
+        (Counts.Frames, Counts.Quads, Counts.Uploads, Counts.FreshStarts, Counts.Pages) =
+            (Counts.Frames + 1, Counts.Quads + quads.Length, atlas.Uploads, atlas.FreshStarts, atlas.Pages);
     }
 
     public void Dispose()

@@ -25,7 +25,7 @@ public sealed class Atlas<T>(Func<int, int, T> create, int pageSize = Atlas<T>.P
     /// <summary>A second page only comes into use when the first is full; they are rarely both needed.</summary>
     const int MostPages = 2;
 
-    const int LargestShared = 70_000;
+    internal const int LargestShared = 70_000;
 
     readonly List<AtlasPage> pages = [];
     readonly List<T> textures = [];

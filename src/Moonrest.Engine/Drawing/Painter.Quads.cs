@@ -38,6 +38,8 @@ sealed partial class Painter
             Add(whole, visible);
             return;
         }
+        if (TryAddWhole(whole, borders, visible))
+            return;
         ReadOnlySpan<Band> columns = Slice(stackalloc Band[3], whole.Raster.Size.X, size.X, borders.X, borders.Z);
         foreach (var row in Slice(stackalloc Band[3], whole.Raster.Size.Y, size.Y, borders.Y, borders.W))
         {
@@ -50,7 +52,7 @@ sealed partial class Painter
     }
 
     /// <summary>One direction of a nine-slice. Borders shrink where there is no room for them.</summary>
-    static Span<Band> Slice(Span<Band> bands, float source, float target, float first, float last)
+    internal static Span<Band> Slice(Span<Band> bands, float source, float target, float first, float last)
     {
         // Borders that meet, as a pill's do, still need one pixel between them to stretch.
         var middleTo = Math.Max(source - last, 1);
@@ -69,5 +71,5 @@ sealed partial class Painter
             quads.Add(part);
     }
 
-    readonly record struct Band(float SourceFrom, float SourceTo, float From, float To);
+    internal readonly record struct Band(float SourceFrom, float SourceTo, float From, float To);
 }

@@ -37,6 +37,7 @@ sealed partial class Painter : IDisposable
             DropRasters();
         density = viewport.Width / Screen.CanvasWidth;
         canvasToPixels = new(density, 0, 0, -density, viewport.MidX, viewport.MidY);
+        SweepBoxes();
         rasters.BeginFrame();
         quads.Clear();
         for (var i = 0; i < list.Count; i++)
@@ -109,7 +110,11 @@ sealed partial class Painter : IDisposable
     /// <summary>The pixels of all rasters kept, which stay within <see cref="RasterCache.PixelBudget"/> but for a frame's own.</summary>
     public long RasterPixels => rasters.Pixels;
 
-    public void DropRasters() => rasters.Clear();
+    public void DropRasters()
+    {
+        rasters.Clear();
+        boxes.Clear();
+    }
 
     public void Dispose() => rasters.Dispose();
 

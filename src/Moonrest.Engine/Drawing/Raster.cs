@@ -29,6 +29,9 @@ public sealed class Raster : IDisposable
 
     public Vector2 Size { get; }
 
+    /// <summary>Its pixels can be had without waiting.</summary>
+    internal bool IsReady => forgotten || drawn.IsValueCreated;
+
     public ReadOnlySpan<uint> Pixels => PixelsOf(Image);
 
     /// <summary>A window's own copy of the pixels, which is disposed of with the raster.</summary>

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Moonrest.Tests;
 
 public sealed class DrawingTests : EngineTest
@@ -17,6 +19,27 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(180 * scale, middle.Max.X, 4f);
         Assert.Equal(290 * scale, middle.Max.Y, 4f);
         Assert.Equal(-280 * scale, middle.Min.Y, 4f);
+    }
+
+    /// <summary>
+    /// A nine-slice that keeps its size is drawn from one raster of that size, which looks as its nine patches did; one
+    /// that changes size is cut into patches again until its new raster is ready.
+    /// </summary>
+    [Theory]
+    [InlineData("Fixture/frame", 0)]
+    [InlineData(null, 60)]
+    public void A_box_that_keeps_its_size_is_one_quad(string? sprite, float radius)
+    {
+        var box = Add<Graphic>(sprite is null ? new Box(Blue, radius) : new Picture(sprite)).Sized(300, 200).At(15, 30);
+        box.Color = box.Color with { A = 200 };
+        Draw();
+        var patches = Drawn;
+        Assert.True(SpinWait.SpinUntil(() => QuadsOfAFrame() == 1, TimeSpan.FromSeconds(10)));
+        Draw();
+        Assert.InRange(patches.Zip(Drawn, Difference).Max(), 0, 1);
+        box.Size = new(301, 240);
+        Assert.Equal(9, QuadsOfAFrame());
+        Assert.True(SpinWait.SpinUntil(() => QuadsOfAFrame() == 1, TimeSpan.FromSeconds(10)));
     }
 
     [Fact]
@@ -68,6 +91,11 @@ public sealed class DrawingTests : EngineTest
         first.Parent!.Children[^1].SendToBack();
         Assert.Equal(Red, Topmost());
     }
+
+    static int Difference(SKColor a, SKColor b) => new[]
+    {
+        a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue, a.Alpha - b.Alpha,
+    }.Max(Math.Abs);
 
     Color Topmost()
     {

@@ -96,6 +96,11 @@ public abstract class EngineTest : IDisposable
         return new(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
     }
 
+    /// <summary>A copy of every pixel last drawn.</summary>
+    protected SKColor[] Drawn => bitmap.Pixels;
+
+    protected int QuadsOfAFrame() => Stage.Paint(SKRect.Create(bitmap.Width, bitmap.Height)).Length;
+
     protected bool DrewAnything() => bitmap.GetPixelSpan().ContainsAnyExcept((byte)0);
 
     /// <summary>The canvas rectangle around what was last drawn in exactly this colour.</summary>

@@ -26,13 +26,15 @@ sealed class FrameBench(BenchWindow window)
 
         // Turn about, so that a busy spell of the machine falls on both.
         var (empty, lobby) = (new Samples(), new Samples());
-        var (counts, batches, uploads) = (window.Counts, 0L, 0L);
+        var (counts, quads, batches, uploads) = (window.Counts, 0L, 0L, 0L);
         var (emptyWork, lobbyWork) = (TimeSpan.Zero, TimeSpan.Zero);
         for (var round = 0; round < 20; round++)
         {
-            (batches, uploads, lobbyWork) = (batches - counts.Batches, uploads - counts.Uploads, lobbyWork - Work);
+            (quads, batches, uploads, lobbyWork) =
+                (quads - counts.Quads, batches - counts.Batches, uploads - counts.Uploads, lobbyWork - Work);
             window.Play(hotel, Second, samples: lobby);
-            (batches, uploads, lobbyWork) = (batches + counts.Batches, uploads + counts.Uploads, lobbyWork + Work);
+            (quads, batches, uploads, lobbyWork) =
+                (quads + counts.Quads, batches + counts.Batches, uploads + counts.Uploads, lobbyWork + Work);
             emptyWork -= Work;
             ShowNothing(hotel.Game.Stage, empty);
             emptyWork += Work;
@@ -42,6 +44,7 @@ sealed class FrameBench(BenchWindow window)
         yield return new("  against the empty window", lobby.Median / empty.Median, "times", 10);
         yield return new("  processor time a frame, all threads", lobbyWork.TotalMilliseconds / (20 * Second), "ms");
         yield return new("    against the empty window", lobbyWork / emptyWork, "times");
+        yield return new("  quads a frame", (double)quads / (20 * Second), "quads");
         yield return new("  drawing calls a frame", (double)batches / (20 * Second), "calls");
         yield return new("  rasters uploaded a frame", (double)uploads / (20 * Second), "rasters");
 
