@@ -15,6 +15,9 @@ public static class Fonts
 
     public static bool Covers(char letter) => Find(letter).Id != 0;
 
+    /// <summary>Reads the font files ahead of the first text. Safe on any thread.</summary>
+    public static void Preload() => _ = Faces.Length;
+
     internal static Glyph Find(char letter)
     {
         if (Glyphs.TryGetValue(letter, out var glyph))
