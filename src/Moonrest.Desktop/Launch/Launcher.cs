@@ -32,19 +32,22 @@ static class Launcher
 
     static void Play(DesktopOptions options)
     {
-        // The first SVG is slow whichever it is, so the icon and the title pay for it while the window opens.
+        // The first SVG is slow whichever it is, so the icon and the title pay for it while the window opens, and the
+        // fonts are read meanwhile.
         var icon = Task.Run(() => Sprite.Load("Sprite/Title/app_icon")?.ToBitmap(IconPixels));
         Task.Run(() => Parallel.ForEach(Assets.List("Sprite/Title/"), picture => Sprite.Load(picture)?.Preload()));
+        Task.Run(Fonts.Preload);
 
+        // The save is read while the window is made. That stays hidden until the title is drawn, so a second copy of the
+        // game still ends here before anything is shown or logged.
+        var opening = Task.Run(() => SaveFile.Open(options.SaveFolder, Console.Error.WriteLine));
         using var host = new DesktopHost();
         using var display = new Display();
         var size = options.Window ?? display.TallestWindow();
         var screen = Letterbox.ScreenFor(size, options.SafeArea);
-
-        // Opened before anything is shown or logged: a second copy of the game ends here.
-        using var save = SaveFile.Open(options.SaveFolder, Console.Error.WriteLine);
-        using var analytics = new BackgroundLog(new LogFile(Path.Combine(options.SaveFolder, "analytics.log")));
         using var window = new GameWindow(Display.InUnits(size), screen);
+        using var save = opening.GetAwaiter().GetResult();
+        using var analytics = new BackgroundLog(new LogFile(Path.Combine(options.SaveFolder, "analytics.log")));
 
         var clock = new DesktopClock(TimeProvider.System);
         var platform = new Platform(screen, host, save, clock, new Random(Environment.TickCount)) { PreloadsPictures = true };

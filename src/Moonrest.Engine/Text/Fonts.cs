@@ -2,11 +2,9 @@ using SkiaSharp;
 
 namespace Moonrest.Engine;
 
-/// <summary>The typefaces under "Font/". A letter takes the first that has it.</summary>
+/// <summary>The typefaces under "Font/", each read once. A letter takes the first that has it.</summary>
 public static class Fonts
 {
-    const float MeasuredSize = 100;
-
     /// <summary>The room on either side of a point, which would else get lost between the digits of "1.40b".</summary>
     const float PointBearing = 0.035f;
 
@@ -17,31 +15,49 @@ public static class Fonts
 
     public static bool Covers(char letter) => Find(letter).Id != 0;
 
+    /// <summary>Reads the font files ahead of the first text. Safe on any thread.</summary>
+    public static void Preload() => _ = Faces.Length;
+
     internal static Glyph Find(char letter)
     {
         if (Glyphs.TryGetValue(letter, out var glyph))
             return glyph;
-        var face = Faces.FirstOrDefault(each => each.Has(letter), Faces[0]);
-        using var font = face.Font(MeasuredSize);
-        var id = font.GetGlyph(letter);
+        var face = Faces.FirstOrDefault(each => each.File.GlyphOf(letter) != 0, Faces[0]);
+        var id = face.File.GlyphOf(letter);
         var bearing = letter is '.' or ':' ? PointBearing : 0;
-        return Glyphs[letter] = new(face, id, bearing, font.MeasureText([id]) / MeasuredSize + 2 * bearing);
+        return Glyphs[letter] = new(face, id, bearing, face.File.Advance(id) * face.Scale + 2 * bearing);
     }
 
-    static SKTypeface Open(string path) => SKTypeface.FromFile(Assets.Find(path));
+    static FontFile Open(string path) =>
+        new(File.ReadAllBytes(Assets.Find(path) ?? throw new FileNotFoundException($"No font at {path}")));
 }
 
 /// <summary>A typeface, how much it is enlarged, and how far it is lowered at font size 1.</summary>
-sealed record Face(SKTypeface Typeface, float Scale, float Drop)
+sealed record Face(FontFile File, float Scale, float Drop)
 {
-    /// <summary>A new one each time, as texts are drawn on several threads.</summary>
-    public SKFont Font(float size, bool bold = false) =>
-        new(Typeface, size * Scale) { Embolden = bold, Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+    /// <summary>How much wider bold letters are drawn on every side, at font size 1.</summary>
+    const float Emboldening = 1 / 64f;
 
-    public bool Has(char letter)
+    /// <summary>Adds the glyph's outline at that size with its origin at a point, thickened if bold.</summary>
+    public void Add(SKPathBuilder run, ushort glyph, float size, SKPoint origin, bool bold)
     {
-        using var font = Font(size: 1);
-        return font.ContainsGlyph(letter);
+        var placed = SKMatrix.CreateScaleTranslation(size * Scale, size * Scale, origin.X, origin.Y);
+        if (!bold)
+        {
+            run.AddPath(File.Outline(glyph), in placed);
+            return;
+        }
+        // A stroke as wide as twice the thickening, filled with the letter, makes it bold by the same on every side.
+        using var thicken = new SKPaint
+        {
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = 2 * Emboldening * size * Scale,
+            StrokeJoin = SKStrokeJoin.Miter,
+        };
+        using var outline = new SKPath();
+        File.Outline(glyph).Transform(placed, outline);
+        using var thick = thicken.GetFillPath(outline);
+        run.AddPath(thick);
     }
 }
 

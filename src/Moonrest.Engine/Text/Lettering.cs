@@ -20,18 +20,20 @@ sealed class Lettering(Lettering.Looks looks) : IArtwork
     public void Draw(SKCanvas canvas, Raster raster)
     {
         canvas.Scale(raster.PixelsPerUnit);
-        var runs = looks.Layout.Shape(looks.Alignment, looks.Typed);
+        canvas.Translate(Margin, Margin);
+        var runs = looks.Layout.Shape(looks.Alignment, looks.Typed, canvas.TotalMatrix);
+        canvas.ResetMatrix();
         using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
-        (outline.StrokeWidth, outline.Color) = (2 * looks.OutlineWidth, looks.OutlineColor.ToSkia());
+        (outline.StrokeWidth, outline.Color) = (2 * looks.OutlineWidth * raster.PixelsPerUnit, looks.OutlineColor.ToSkia());
         for (var i = 0; looks.OutlineWidth > 0 && i < runs.Count; i++)
-            canvas.DrawText(runs[i].Glyphs, Margin, Margin, outline);
+            canvas.DrawPath(runs[i].Outline, outline);
 
         using var fill = new SKPaint { IsAntialias = true };
-        foreach (var (glyphs, color) in runs)
+        foreach (var (letters, color) in runs)
         {
             fill.Color = (color ?? looks.Color).ToSkia();
-            canvas.DrawText(glyphs, Margin, Margin, fill);
-            glyphs.Dispose();
+            canvas.DrawPath(letters, fill);
+            letters.Dispose();
         }
     }
 

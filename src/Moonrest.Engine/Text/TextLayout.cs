@@ -52,10 +52,14 @@ sealed class TextLayout
         return isBetter ? narrower.Balanced() : this;
     }
 
-    /// <summary>The first share of the letters as drawable runs, y down from the text's top left.</summary>
-    public List<(SKTextBlob Glyphs, Color? Color)> Shape(float alignment, float share)
+    /// <summary>
+    /// The first share of the letters as outlines of runs in one style, placed by a matrix from the text's top left (y
+    /// down) to pixels. Like the drawing library's own text, each letter starts on a quarter of a pixel across and on a
+    /// whole pixel down, which keeps small letters crisp.
+    /// </summary>
+    public List<(SKPath Outline, Color? Color)> Shape(float alignment, float share, SKMatrix toPixels)
     {
-        var runs = new List<(SKTextBlob, Color?)>();
+        var runs = new List<(SKPath, Color?)>();
         var (shown, top) = ((int)(letters.Count * share), 0f);
         foreach (var line in lines)
         {
@@ -63,9 +67,8 @@ sealed class TextLayout
             for (int start = line.Start, end = Math.Min(line.End, shown); start < end;)
             {
                 var first = letters[start];
-                var run = letters[start..end]
-                    .TakeWhile(next => next.Style == first.Style && next.Glyph.Face == first.Glyph.Face).ToList();
-                runs.Add((ShapeRun(run, ref pen), first.Style.Color));
+                var run = letters[start..end].TakeWhile(next => next.Style == first.Style).ToList();
+                runs.Add((ShapeRun(run, ref pen, toPixels), first.Style.Color));
                 start += run.Count;
             }
             top += line.FontSize * LineHeight;
@@ -73,19 +76,18 @@ sealed class TextLayout
         return runs;
     }
 
-    SKTextBlob ShapeRun(List<Letter> run, ref SKPoint pen)
+    SKPath ShapeRun(List<Letter> run, ref SKPoint pen, SKMatrix toPixels)
     {
-        var (face, size) = (run[0].Glyph.Face, run[0].Style.Size * scale);
-        using var font = face.Font(size, run[0].Style.Bold);
-        var (ids, offsets) = (new ushort[run.Count], new float[run.Count]);
-        for (var i = 0; i < run.Count; i++)
+        var (size, bold) = (run[0].Style.Size * scale, run[0].Style.Bold);
+        using var outline = new SKPathBuilder();
+        foreach (var (_, glyph, _) in run)
         {
-            (ids[i], offsets[i]) = (run[i].Glyph.Id, pen.X + run[i].Glyph.Bearing * size);
-            pen.X += run[i].Width * scale;
+            var origin = toPixels.MapPoint(pen.X + glyph.Bearing * size, pen.Y + glyph.Face.Drop * size);
+            origin = new(MathF.Round(4 * origin.X) / 4, MathF.Round(origin.Y));
+            glyph.Face.Add(outline, glyph.Id, size * toPixels.ScaleY, origin, bold);
+            pen.X += glyph.Advance * size;
         }
-        using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun(ids, font, offsets, pen.Y + face.Drop * size);
-        return builder.Build()!;
+        return outline.Detach();
     }
 
     void AddLine(int start, int end)
