@@ -83,8 +83,10 @@ sealed class AtlasPage(int size)
 
     public sealed class Shelf(int y, int height, int width)
     {
-        /// <summary>The free stretches, left to right, none touching another.</summary>
-        readonly List<(int X, int Width)> free = [(0, width)];
+        const int FewStretches = 8;
+
+        /// <summary>The free stretches, left to right, none touching another. Room for a few, so that giving back seldom grows it.</summary>
+        readonly List<(int X, int Width)> free = new(FewStretches) { (0, width) };
 
         public int Y => y;
 
@@ -107,8 +109,10 @@ sealed class AtlasPage(int size)
 
         public void Give(int x, int given)
         {
-            var index = free.FindIndex(each => each.X > x);
-            index = index < 0 ? free.Count : index;
+            // Counted out by hand: a frame that drops a raster should make no garbage.
+            var index = 0;
+            while (index < free.Count && free[index].X <= x)
+                index++;
             free.Insert(index, (x, given));
             if (index + 1 < free.Count && free[index + 1].X == x + given)
             {
