@@ -13,7 +13,7 @@ static class OneThreadBench
     public const string Option = "--one-thread";
 
     const string Threads = "LP_NUM_THREADS";
-    const int Second = 60, Rounds = 10;
+    const int Second = 60, Rounds = 12;
 
     public static IEnumerable<Figure> Frames()
     {
@@ -48,7 +48,9 @@ static class OneThreadBench
         using var window = new BenchWindow(display);
         using var hotel = new LateHotel(setup: BenchWindow.Setup);
         var frames = new FrameBench(window);
-        window.Play(hotel, 2 * Second);
+
+        // Two seconds of play, as the frames section has, left the next one costing half as much again as the rest.
+        window.Play(hotel, 5 * Second);
 
         // Turn about, as the frames section does.
         var (lobby, empty) = (TimeSpan.Zero, TimeSpan.Zero);
