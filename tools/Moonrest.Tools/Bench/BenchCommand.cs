@@ -17,12 +17,15 @@ public static class BenchCommand
             DefaultValueFactory = _ => new("artifacts/moonrest-linux-x64/Moonrest"),
         };
         var only = new Option<Section[]>("--only") { Description = "What to measure.", AllowMultipleArgumentsPerToken = true };
+        var oneThread = new Option<bool>(OneThreadBench.Option) { Hidden = true };
         var command = new Command("bench", "Measure speed and memory on a late hotel; fails if a budget is missed.")
         {
-            program, only,
+            program, only, oneThread,
         };
         command.SetAction(result =>
         {
+            if (result.GetValue(oneThread))
+                return OneThreadBench.Measure();
             var sections = result.GetValue(only) is [_, ..] chosen ? chosen : Enum.GetValues<Section>();
             var game = result.GetValue(program)!;
             if (!sections.Contains(Section.Launch) || game.Exists)

@@ -41,11 +41,13 @@ sealed class FrameBench(BenchWindow window)
         }
         yield return new("Empty window, median frame", empty.Median, "ms");
         yield return new("Crowded lobby, median frame", lobby.Median, "ms");
-        yield return new("  against the empty window", lobby.Median / empty.Median, "times", 10);
+        yield return new("  against the empty window", lobby.Median / empty.Median, "times", 5);
         yield return new("  processor time a frame, all threads", lobbyWork.TotalMilliseconds / (20 * Second), "ms");
         yield return new("    against the empty window", lobbyWork / emptyWork, "times");
+        foreach (var figure in OneThreadBench.Frames())
+            yield return figure;
         yield return new("  quads a frame", (double)quads / (20 * Second), "quads");
-        yield return new("  drawing calls a frame", (double)batches / (20 * Second), "calls");
+        yield return new("  drawing calls a frame", (double)batches / (20 * Second), "calls", 10);
         yield return new("  rasters uploaded a frame", (double)uploads / (20 * Second), "rasters");
 
         // Each floor, popup and page is seen here for the first time.
@@ -80,7 +82,7 @@ sealed class FrameBench(BenchWindow window)
     /// </summary>
     static TimeSpan Work => Environment.CpuUsage.TotalTime;
 
-    void ShowNothing(Stage stage, Samples samples)
+    public void ShowNothing(Stage stage, Samples samples)
     {
         stage.ActiveScene.Drawn = false;
         for (var frame = 0; frame < Second; frame++)

@@ -9,10 +9,11 @@ namespace Moonrest.Tools;
 /// </summary>
 sealed class ProgramBench(string program)
 {
-    const int Launches = 5;
+    const int Launches = 5, LargeWidth = 1080, LargeHeight = 1920;
+    const double MostMegabytes = 250;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60), Glance = TimeSpan.FromMilliseconds(10);
-    static readonly TimeSpan Watch = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan Watch = TimeSpan.FromSeconds(10), LargePlay = TimeSpan.FromSeconds(25);
 
     public IEnumerable<Figure> Run()
     {
@@ -32,7 +33,7 @@ sealed class ProgramBench(string program)
             Await("the hotel", () => !display.Shows(title));
             toHotel.Add(clock.Elapsed.TotalMilliseconds);
         }
-        yield return new($"Launch to title, median of {Launches}", toTitle.Median, "ms", 1000);
+        yield return new($"Launch to title, median of {Launches}", toTitle.Median, "ms", 700);
         yield return new($"Launch to hotel, median of {Launches}", toHotel.Median, "ms", 2500);
 
         display.Start("openbox");
@@ -40,8 +41,27 @@ sealed class ProgramBench(string program)
         display.Start("xdotool", "search", "--name", $"^{Display.Title}$", "windowminimize", "--sync").WaitForExit(Patience);
         Task.Delay(TimeSpan.FromSeconds(1)).Wait();
         yield return new("Processor use while minimised", ProcessorUse(game!), "%", 1);
-        yield return new(
-            "Peak memory of the program", game!.PeakWorkingSet64 / UpkeepBench.Megabyte, "MB", UpkeepBench.MostMegabytes);
+        yield return new("Peak memory of the program", PeakMegabytes(game!), "MB", MostMegabytes);
+        var large = $"  in a {LargeWidth} × {LargeHeight} window, after {LargePlay.TotalSeconds} s";
+        yield return new(large, PeakInLargeWindow(), "MB", MostMegabytes);
+    }
+
+    /// <summary>The late hotel played in a window of the size that draws most, on a screen of its own.</summary>
+    double PeakInLargeWindow()
+    {
+        using var display = new VirtualDisplay(LargeWidth, LargeHeight);
+        StageSave(display.Folder).Dispose();
+        var game = display.Start(program, "--save-dir", display.Folder, "--window", $"{LargeWidth}x{LargeHeight}");
+        Task.Delay(LargePlay).Wait();
+        return game.HasExited ? throw new InvalidOperationException($"The game ended early, with exit code {game.ExitCode}.")
+            : PeakMegabytes(game);
+    }
+
+    /// <summary>Read while the program runs: the system forgets it when it ends.</summary>
+    static double PeakMegabytes(Process game)
+    {
+        game.Refresh();
+        return game.PeakWorkingSet64 / UpkeepBench.Megabyte;
     }
 
     /// <summary>Saves the late hotel in the folder, and answers what its title screen looks like.</summary>

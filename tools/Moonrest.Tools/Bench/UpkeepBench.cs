@@ -51,7 +51,8 @@ sealed class UpkeepBench(BenchWindow window)
         var stage = hotel.Game.Stage;
         return
         [
-            .. Growth("24 hours", PlayAnHour, first: 1, then: 24), .. Growth("50 reloads", Reload, first: 5, then: 50), Peak(),
+            .. Growth("24 hours", PlayAnHour, first: 1, then: 24, mostResident: 15),
+            .. Growth("50 reloads", Reload, first: 5, then: 50, mostResident: 10), Peak(),
         ];
 
         void PlayAnHour()
@@ -79,13 +80,13 @@ sealed class UpkeepBench(BenchWindow window)
         return new("Peak memory of this whole run", process.PeakWorkingSet64 / Megabyte, "MB", MostMegabytes);
     }
 
-    static Figure[] Growth(string over, Action step, int first, int then)
+    static Figure[] Growth(string over, Action step, int first, int then, double mostResident)
     {
         var (before, after) = (MemoryAfter(first), MemoryAfter(then));
         return
         [
             new($"Growth over {over}, live objects", (after.Live - before.Live) / Megabyte, "MB", 1),
-            new("  resident memory", (after.Resident - before.Resident) / Megabyte, "MB", 15),
+            new("  resident memory", (after.Resident - before.Resident) / Megabyte, "MB", mostResident),
         ];
 
         (long Live, long Resident) MemoryAfter(int steps)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Moonrest.Tools;
 
-/// <summary>An Xvfb screen of the window's size, whose pixels can be read while a program draws on it.</summary>
+/// <summary>
+/// An Xvfb screen of a window's size, the bench window's by default, whose pixels can be read while a program draws on it.
+/// </summary>
 sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 540, Height = 960;
@@ -12,10 +14,12 @@ sealed class VirtualDisplay : IDisposable
     const int BytesPerPixel = 4;
 
     readonly List<Process> started = [];
+    readonly int width, height;
 
-    public VirtualDisplay()
+    public VirtualDisplay(int width = Width, int height = Height)
     {
-        var server = Start(Server, "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, "-noreset");
+        (this.width, this.height) = (width, height);
+        var server = Start(Server, "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", Folder, "-noreset");
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
@@ -43,16 +47,16 @@ sealed class VirtualDisplay : IDisposable
     {
         const int Rows = 12, MostMeanDifference = 8;
         using var screen = File.OpenHandle(Path.Combine(Folder, "Xvfb_screen0"));
-        var firstRow = RandomAccess.GetLength(screen) - Width * Height * BytesPerPixel;
-        Span<byte> row = stackalloc byte[Width * BytesPerPixel];
+        var firstRow = RandomAccess.GetLength(screen) - width * height * BytesPerPixel;
+        Span<byte> row = stackalloc byte[width * BytesPerPixel];
         var difference = 0;
-        for (var y = 0; y < Height; y += Height / Rows)
+        for (var y = 0; y < height; y += height / Rows)
         {
             RandomAccess.Read(screen, row, firstRow + y * row.Length);
-            for (var x = 0; x < Width; x++)
+            for (var x = 0; x < width; x++)
                 difference += Math.Abs(row[x * BytesPerPixel] - picture.GetPixel(x, y).Blue);
         }
-        return difference < MostMeanDifference * Rows * Width;
+        return difference < MostMeanDifference * Rows * width;
     }
 
     public void Dispose()
