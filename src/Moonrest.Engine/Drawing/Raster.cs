@@ -13,6 +13,12 @@ public sealed class Raster : IDisposable
 
     const uint Opaque = 0xFF000000;
 
+    /// <summary>
+    /// Drawing on every core at once would hold a picture and its layers for each; a few threads keep up all the same.
+    /// </summary>
+    static readonly TaskScheduler Painters =
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
+
     readonly Lazy<(SKImage Image, Rect Solid)> drawn;
     bool forgotten;
     SKImage? redrawn;
@@ -24,7 +30,7 @@ public sealed class Raster : IDisposable
         drawn = new(Draw);
 
         // A failure is kept, and thrown to whoever asks for the image.
-        Task.Run(() => drawn.Value);
+        Task.Factory.StartNew(() => drawn.Value, CancellationToken.None, TaskCreationOptions.None, Painters);
     }
 
     public Vector2 Size { get; }
@@ -52,6 +58,10 @@ public sealed class Raster : IDisposable
     internal long Area => (long)(Size.X * Size.Y);
 
     internal int LastFrame { get; set; }
+
+    /// <summary>Made ahead, and not yet shown.</summary>
+    internal bool IsAhead { get; set; }
+
 
     /// <summary>Frees the memory of a raster that is drawn from its <see cref="Texture"/>. They are drawn again if need be.</summary>
     internal void ForgetPixels()
