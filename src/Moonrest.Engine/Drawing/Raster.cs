@@ -13,12 +13,6 @@ public sealed class Raster : IDisposable
 
     const uint Opaque = 0xFF000000;
 
-    /// <summary>
-    /// Drawing on every core at once would hold a picture and its layers for each; a few threads keep up all the same.
-    /// </summary>
-    static readonly TaskScheduler Painters =
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler;
-
     readonly Lazy<(SKImage Image, Rect Solid)> drawn;
     bool forgotten;
     SKImage? redrawn;
@@ -30,7 +24,7 @@ public sealed class Raster : IDisposable
         drawn = new(Draw);
 
         // A failure is kept, and thrown to whoever asks for the image.
-        Task.Factory.StartNew(() => drawn.Value, CancellationToken.None, TaskCreationOptions.None, Painters);
+        Task.Run(() => drawn.Value);
     }
 
     public Vector2 Size { get; }
@@ -61,7 +55,6 @@ public sealed class Raster : IDisposable
 
     /// <summary>Made ahead, and not yet shown.</summary>
     internal bool IsAhead { get; set; }
-
 
     /// <summary>Frees the memory of a raster that is drawn from its <see cref="Texture"/>. They are drawn again if need be.</summary>
     internal void ForgetPixels()
