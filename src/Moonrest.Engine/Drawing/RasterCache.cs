@@ -12,7 +12,7 @@ sealed class RasterCache : IDisposable
     /// Rasters made ahead keep their pixels until they are shown, and most wait in vain: the popups and floors that the
     /// player never opens. The largest come first, being the slowest to make.
     /// </summary>
-    public const long AheadPixelBudget = 1_000_000;
+    public const long AheadPixelBudget = 4_000_000;
 
     /// <summary>Discarded artworks are looked for this often.</summary>
     const int FramesPerSweep = 120;
