@@ -113,7 +113,6 @@ sealed partial class Painter : IDisposable
 
     public long RasterPixelsAhead => rasters.AheadPixels;
 
-
     public void DropRasters()
     {
         rasters.Clear();
