@@ -48,15 +48,14 @@ sealed partial class Painter : IDisposable
             if (Alpha > 0)
                 item.Node.Draw(this);
         }
-        if (rasters.HasRoomAhead && expected.TryDequeue(out var next))
-            rasters.Prepare(next.Sprite, PixelsPerUnit(next.Scale));
+        if (!rasters.IsFull && expected.TryDequeue(out var next))
+            Rasterise(next.Sprite, next.Scale);
         rasters.EndFrame();
         return occlusion.Trim(CollectionsMarshal.AsSpan(quads));
     }
 
     /// <summary>
-    /// Has these rasterised in the background, one each frame and the largest first, so that they are ready when shown;
-    /// as many as <see cref="RasterCache.AheadPixelBudget"/> allows at a time.
+    /// Has these rasterised in the background, one each frame and the largest first, so that they are ready when shown.
     /// </summary>
     public void Expect(IEnumerable<(Sprite Sprite, float Scale)> sprites)
     {
@@ -111,8 +110,6 @@ sealed partial class Painter : IDisposable
     /// <summary>The pixels of all rasters kept, which stay within <see cref="RasterCache.PixelBudget"/> but for a frame's own.</summary>
     public long RasterPixels => rasters.Pixels;
 
-    public long RasterPixelsAhead => rasters.AheadPixels;
-
     public void DropRasters()
     {
         rasters.Clear();
@@ -121,12 +118,10 @@ sealed partial class Painter : IDisposable
 
     public void Dispose() => rasters.Dispose();
 
-    Raster Rasterise(Sprite sprite, float scale) => rasters.Get(sprite, PixelsPerUnit(scale));
-
     /// <summary>At the screen's density, times the power of two nearest the scale.</summary>
-    float PixelsPerUnit(float scale)
+    Raster Rasterise(Sprite sprite, float scale)
     {
         var level = (int)MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f) / Tolerance));
-        return MathF.ScaleB(density, Math.Clamp(level, MinLevel, MaxLevel));
+        return rasters.Get(sprite, MathF.ScaleB(density, Math.Clamp(level, MinLevel, MaxLevel)));
     }
 }

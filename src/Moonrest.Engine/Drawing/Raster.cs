@@ -53,9 +53,6 @@ public sealed class Raster : IDisposable
 
     internal int LastFrame { get; set; }
 
-    /// <summary>Made ahead, and not yet shown.</summary>
-    internal bool IsAhead { get; set; }
-
     /// <summary>Frees the memory of a raster that is drawn from its <see cref="Texture"/>. They are drawn again if need be.</summary>
     internal void ForgetPixels()
     {

@@ -65,15 +65,6 @@ public sealed partial class Stage : IDisposable
     /// <summary>What <see cref="RasterPixels"/> stays within, unless one frame shows more.</summary>
     public const long RasterPixelBudget = RasterCache.PixelBudget;
 
-    /// <summary>The pixels of rasters made ahead of being shown, which no frame has shown yet.</summary>
-    public long RasterPixelsAhead => painter.RasterPixelsAhead;
-
-    /// <summary>
-    /// What <see cref="RasterPixelsAhead"/> stays within, but for the one raster that was made last; no more is made ahead
-    /// until some of it is shown or dropped.
-    /// </summary>
-    public const long RasterPixelsAheadBudget = RasterCache.AheadPixelBudget;
-
     /// <summary>Draws those quads without a graphics card.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport) => software.Draw(Paint(viewport), canvas);
 

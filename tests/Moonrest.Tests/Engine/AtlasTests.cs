@@ -57,26 +57,6 @@ public sealed class AtlasTests
         Assert.InRange(most, Stage.RasterPixelBudget / 2, Stage.RasterPixelBudget);
     }
 
-    /// <summary>
-    /// Pictures are made ahead of being shown, the largest first, but only so many: most are of popups and floors that
-    /// are never opened, and they keep their pixels until then.
-    /// </summary>
-    [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
-    public void Pictures_made_ahead_stay_within_their_budget(int width, int height)
-    {
-        using var hotel = new LateHotel(setup: new() { PreloadsPictures = true });
-        var (mostAhead, largest) = (0L, 0f);
-        Tour(hotel, SKRect.Create(width, height), quads =>
-        {
-            mostAhead = Math.Max(mostAhead, hotel.Game.Stage.RasterPixelsAhead);
-            foreach (var quad in quads)
-                largest = Math.Max(largest, quad.Raster.Size.X * quad.Raster.Size.Y);
-        });
-        Assert.InRange(mostAhead, 1, Stage.RasterPixelsAheadBudget + (long)largest);
-    }
-
     /// <summary>Up and down the tower, into every page and through some popups, twice over.</summary>
     static void Tour(LateHotel hotel, SKRect viewport, Seen seen)
     {
