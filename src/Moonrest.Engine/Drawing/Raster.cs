@@ -47,6 +47,9 @@ public sealed class Raster : IDisposable
 
     internal IArtwork Artwork { get; }
 
+    /// <summary>The picture's path, or what else it shows.</summary>
+    public string Name => Artwork.Name;
+
     internal float PixelsPerUnit { get; }
 
     internal long Area => (long)(Size.X * Size.Y);
