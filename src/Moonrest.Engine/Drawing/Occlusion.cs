@@ -51,30 +51,36 @@ sealed class Occlusion
         var bounds = quad.Target.Transform(quad.ToPixels).Intersect(quad.Clip);
         if (quad.Target.IsEmpty || bounds.IsEmpty || quad.Tint.A == 0)
             return;
+        var toTarget = default(Matrix3x2);
+        var canCut = quad.IsUpright && Matrix3x2.Invert(quad.ToPixels, out toTarget);
         for (var i = firstCover; i < covers.Count; i++)
         {
             var hidden = bounds.Intersect(covers[i]);
             if (hidden == bounds)
                 return;
-            if (hidden.IsEmpty || !quad.IsUpright || !Matrix3x2.Invert(quad.ToPixels, out var toTarget))
+            if (hidden.IsEmpty || !canCut)
                 continue;
-            var (all, hole) = (quad.Target, covers[i].Transform(toTarget));
-            Span<Quad> pieces =
+            var all = quad.Target;
+            var hole = covers[i].Transform(toTarget).Intersect(all);
+            Span<Rect> pieces =
             [
-                quad.Within(all with { Max = new(all.Max.X, hole.Min.Y) }),
-                quad.Within(all with { Min = new(all.Min.X, hole.Max.Y) }),
-                quad.Within(new(new(all.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y))),
-                quad.Within(new(new(hole.Max.X, hole.Min.Y), new(all.Max.X, hole.Max.Y))),
+                all with { Max = new(all.Max.X, hole.Min.Y) },
+                all with { Min = new(all.Min.X, hole.Max.Y) },
+                new(new(all.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)),
+                new(new(hole.Max.X, hole.Min.Y), new(all.Max.X, hole.Max.Y)),
             ];
             var count = 0;
-            foreach (ref readonly var piece in pieces)
-                count += piece.Target.IsEmpty ? 0 : 1;
+            foreach (var piece in pieces)
+                count += piece.IsEmpty ? 0 : 1;
 
             // Cutting off a side costs nothing; each further piece must save enough pixels.
             if (hidden.Area < (count - 1) * SmallestCut)
                 continue;
-            foreach (ref readonly var piece in pieces)
-                Keep(piece, i + 1);
+            foreach (var piece in pieces)
+            {
+                if (!piece.IsEmpty)
+                    Keep(quad.Within(piece), i + 1);
+            }
             return;
         }
         kept.Add(quad);

@@ -47,6 +47,14 @@ public static class PixelsCommand
         using var hotel = new LateHotel(setup: BenchWindow.Setup);
         var viewport = new Letterbox(hotel.Game.Stage.CanvasSize, new(VirtualDisplay.Width, VirtualDisplay.Height)).Viewport;
         var costs = new Dictionary<string, (double Pixels, int Quads, double Clear)>();
+
+        // Until the rasters of the first frame are made, painting waits for them and draws what it can.
+        for (var frame = 0; frame < Second; frame++)
+        {
+            hotel.Tend();
+            hotel.Game.Frame();
+            hotel.Game.Stage.Paint(viewport);
+        }
         for (var frame = 0; frame < Second; frame++)
         {
             hotel.Tend();
