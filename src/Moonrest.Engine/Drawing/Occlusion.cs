@@ -6,10 +6,10 @@ namespace Moonrest.Engine;
 sealed class Occlusion
 {
     /// <summary>A cut that adds quads must save this many pixels for each one it adds.</summary>
-    const float SmallestCut = 200;
+    const float SmallestCut = 1000;
 
     /// <summary>A smaller opaque part is not worth looking for what it hides.</summary>
-    const float SmallestCover = 200;
+    const float SmallestCover = 100;
 
     readonly List<Rect> covers = [];
     readonly List<Quad> kept = [];
