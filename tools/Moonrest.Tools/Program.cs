@@ -7,6 +7,7 @@ Allocator.LimitArenas();
 var tools = new RootCommand("Tools for working on Moonrest Hotel.")
 {
     BenchCommand.Create(),
+    PixelsCommand.Create(),
     PlayCommand.Create(),
     ScreensCommand.Create(),
     SoakCommand.Create(),

@@ -22,6 +22,9 @@ public sealed class DrawingCounts
     /// <summary>Quads drawn, after what opaque ones hide was cut away.</summary>
     public long Quads { get; set; }
 
+    /// <summary>Pixels of the screen that those quads cover, each counted as often as it is drawn.</summary>
+    public double Pixels { get; set; }
+
     /// <summary>Runs of quads that share a texture and a clip, which OpenGL draws in one call each.</summary>
     public long Batches { get; set; }
 

@@ -41,6 +41,7 @@ sealed unsafe class OpenGlRenderer : IRenderer
             ref readonly var quad = ref quads[i];
             var place = (Atlas<Texture>.Place)quad.Raster.Texture!;
             Counts.Batches += quad.Clip != clip || place.Texture != texture ? 1 : 0;
+            Counts.Pixels += quad.Pixels;
             if (quad.Clip != clip)
                 Clip(clip = quad.Clip);
             if (!place.IsShared && place.Texture != texture)

@@ -7,6 +7,8 @@ sealed class Corners(int radius) : IArtwork
 {
     public Vector2 Size => new(2 * radius + 1);
 
+    public string Name => $"box, corners of {radius} pixels";
+
     public void Draw(SKCanvas canvas, Raster raster)
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };

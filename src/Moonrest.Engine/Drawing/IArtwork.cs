@@ -7,6 +7,9 @@ interface IArtwork
 {
     Vector2 Size { get; }
 
+    /// <summary>What it is, to tell where pixels go.</summary>
+    string Name { get; }
+
     /// <summary>It will not be shown again.</summary>
     bool IsDiscarded => false;
 

@@ -5,8 +5,11 @@ namespace Moonrest.Engine;
 /// <summary>Cuts away what opaque things hide. Under a popup that is half of all the pixels that would be drawn.</summary>
 sealed class Occlusion
 {
-    /// <summary>Saving fewer pixels than this is not worth a cut.</summary>
-    const float SmallestCut = 3000;
+    /// <summary>A cut that adds quads must save this many pixels for each one it adds.</summary>
+    const float SmallestCut = 1000;
+
+    /// <summary>A smaller opaque part is not worth looking for what it hides.</summary>
+    const float SmallestCover = 100;
 
     readonly List<Rect> covers = [];
     readonly List<Quad> kept = [];
@@ -18,8 +21,8 @@ sealed class Occlusion
         kept.Clear();
         for (var i = quads.Length - 1; i >= 0; i--)
         {
-            Keep(quads[i], firstCover: 0);
-            if (CoverOf(quads[i]) is { Area: >= SmallestCut } cover)
+            Keep(Inked(quads[i]), firstCover: 0);
+            if (CoverOf(quads[i]) is { Area: >= SmallestCover } cover)
                 covers.Add(cover);
         }
         kept.Reverse();
@@ -36,23 +39,48 @@ sealed class Occlusion
         return new(Vector2.Round(pixels.Min, MidpointRounding.ToPositiveInfinity), Vector2.Truncate(pixels.Max));
     }
 
+    /// <summary>Only that of the quad through which some of its raster shows.</summary>
+    static Quad Inked(in Quad quad)
+    {
+        var inked = quad.Source.Intersect(quad.Raster.Inked);
+        return inked == quad.Source ? quad : quad.Within(quad.Source.Map(inked, onto: quad.Target));
+    }
+
     void Keep(in Quad quad, int firstCover)
     {
         var bounds = quad.Target.Transform(quad.ToPixels).Intersect(quad.Clip);
         if (quad.Target.IsEmpty || bounds.IsEmpty || quad.Tint.A == 0)
             return;
+        var toTarget = default(Matrix3x2);
+        var canCut = quad.IsUpright && Matrix3x2.Invert(quad.ToPixels, out toTarget);
         for (var i = firstCover; i < covers.Count; i++)
         {
             var hidden = bounds.Intersect(covers[i]);
             if (hidden == bounds)
                 return;
-            if (hidden.Area < SmallestCut || !quad.IsUpright || !Matrix3x2.Invert(quad.ToPixels, out var toTarget))
+            if (hidden.IsEmpty || !canCut)
                 continue;
-            var (all, hole) = (quad.Target, covers[i].Transform(toTarget));
-            Keep(quad.Within(all with { Max = new(all.Max.X, hole.Min.Y) }), i + 1);
-            Keep(quad.Within(all with { Min = new(all.Min.X, hole.Max.Y) }), i + 1);
-            Keep(quad.Within(new(new(all.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y))), i + 1);
-            Keep(quad.Within(new(new(hole.Max.X, hole.Min.Y), new(all.Max.X, hole.Max.Y))), i + 1);
+            var all = quad.Target;
+            var hole = covers[i].Transform(toTarget).Intersect(all);
+            Span<Rect> pieces =
+            [
+                all with { Max = new(all.Max.X, hole.Min.Y) },
+                all with { Min = new(all.Min.X, hole.Max.Y) },
+                new(new(all.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)),
+                new(new(hole.Max.X, hole.Min.Y), new(all.Max.X, hole.Max.Y)),
+            ];
+            var count = 0;
+            foreach (var piece in pieces)
+                count += piece.IsEmpty ? 0 : 1;
+
+            // Cutting off a side costs nothing; each further piece must save enough pixels.
+            if (hidden.Area < (count - 1) * SmallestCut)
+                continue;
+            foreach (var piece in pieces)
+            {
+                if (!piece.IsEmpty)
+                    Keep(quad.Within(piece), i + 1);
+            }
             return;
         }
         kept.Add(quad);

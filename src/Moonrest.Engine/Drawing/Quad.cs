@@ -11,6 +11,16 @@ public readonly record struct Quad(Raster Raster, Rect Source, Rect Target, Matr
 
     internal bool IsUpright => ToPixels is { M12: 0, M21: 0 };
 
+    /// <summary>The pixels of the screen that it covers, within its clip; for a turned quad, at most that.</summary>
+    public float Pixels
+    {
+        get
+        {
+            var bounds = Target.Transform(ToPixels).Intersect(Clip).Area;
+            return IsUpright ? bounds : Math.Min(bounds, Target.Area * Math.Abs(ToPixels.GetDeterminant()));
+        }
+    }
+
     /// <summary>What of it lies inside that part of the target; it may be empty.</summary>
     internal Quad Within(Rect part)
     {

@@ -13,7 +13,7 @@ public sealed class Raster : IDisposable
 
     const uint Opaque = 0xFF000000;
 
-    readonly Lazy<(SKImage Image, Rect Solid)> drawn;
+    readonly Lazy<(SKImage Image, Rect Solid, Rect Inked)> drawn;
     bool forgotten;
     SKImage? redrawn;
 
@@ -42,10 +42,19 @@ public sealed class Raster : IDisposable
     /// <summary>An opaque rectangle about the middle; it may be empty.</summary>
     internal Rect Solid => drawn.Value.Solid;
 
+    /// <summary>
+    /// Beyond this rectangle, even smoothed, the raster is wholly transparent; it takes in a pixel's width of its clear
+    /// margin, which a smoothed pixel next to the ink may still draw from. It may be empty.
+    /// </summary>
+    internal Rect Inked => drawn.Value.Inked;
+
     /// <summary>Every pixel is opaque, so that it may be drawn without blending.</summary>
     public bool IsWhollyOpaque => Solid.Size == Size;
 
     internal IArtwork Artwork { get; }
+
+    /// <summary>The picture's path, or what else it shows.</summary>
+    public string Name => Artwork.Name;
 
     internal float PixelsPerUnit { get; }
 
@@ -98,10 +107,28 @@ public sealed class Raster : IDisposable
         return all == Opaque;
     }
 
-    (SKImage, Rect) Draw()
+    /// <summary>The rectangle around every pixel that is not wholly transparent, and a pixel more each way.</summary>
+    static Rect FindInked(ReadOnlySpan<uint> pixels, int width, int height)
+    {
+        var (left, top, right, bottom) = (width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (top, bottom) = (Math.Min(top, y), y + 1);
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+        return right <= left ? default
+            : new Rect(new(left, top), new(right, bottom)).Grow(1).Intersect(new(default, new(width, height)));
+    }
+
+    (SKImage, Rect, Rect) Draw()
     {
         var image = DrawImage();
-        return (image, FindSolid(PixelsOf(image), image.Width, image.Height));
+        var pixels = PixelsOf(image);
+        return (image, FindSolid(pixels, image.Width, image.Height), FindInked(pixels, image.Width, image.Height));
     }
 
     SKImage DrawImage()

@@ -12,6 +12,8 @@ sealed class SlicedBox(IArtwork artwork, float pixelsPerUnit, Vector2 size, Vect
 
     public Vector2 Size => size;
 
+    public string Name => artwork.Name;
+
     /// <summary>The last frame that asked for it at this size, and the first of those in a row.</summary>
     public int LastFrame { get; set; }
 

@@ -19,6 +19,8 @@ public sealed class Sprite : IArtwork
 
     public string Path { get; }
 
+    string IArtwork.Name => Path;
+
     /// <summary>The native size, in canvas units.</summary>
     public Vector2 Size { get; }
 

@@ -15,6 +15,8 @@ sealed class Lettering(Lettering.Looks looks) : IArtwork
 
     public bool IsDiscarded { get; set; }
 
+    public string Name => "text";
+
     public bool Has(in Looks other) => looks == other;
 
     public void Draw(SKCanvas canvas, Raster raster)

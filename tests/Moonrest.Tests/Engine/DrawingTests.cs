@@ -42,6 +42,35 @@ public sealed class DrawingTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => QuadsOfAFrame() == 1, TimeSpan.FromSeconds(10)));
     }
 
+    /// <summary>A dot of 80 pixels across in a picture of 200: the clear margin around it is not drawn.</summary>
+    [Fact]
+    public void A_picture_is_drawn_only_about_its_ink()
+    {
+        Add(new Picture("Fixture/dot").Sized(400, 400));
+        Draw();
+        Assert.InRange(PixelsOfAFrame(Color.White), 80 * 80, 82 * 82);
+        var ink = Ink(Color.White);
+        Assert.Equal(156, ink.Size.X, 4f);
+        Assert.Equal(156, ink.Size.Y, 4f);
+    }
+
+    /// <summary>
+    /// An opaque box of 100 by 100 pixels, and another over it. What is hidden is cut away where that costs no more
+    /// quads, or saves enough for the quads it adds.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 80, 400, 40, 100 * 80, 100 * 80)]
+    [InlineData(0, 0, 40, 40, 100 * 100, 100 * 100 - 20 * 20)]
+    [InlineData(0, 0, 600, 600, 0, 0)]
+    public void What_is_hidden_is_not_drawn(float x, float y, float width, float height, float drawn, int shown)
+    {
+        Add(new Box(Red).Sized(200, 200));
+        Add(new Box(Blue).Sized(width, height).At(x, y));
+        Draw();
+        Assert.Equal(drawn, PixelsOfAFrame(Red));
+        Assert.Equal(shown, Drawn.Count(pixel => pixel == new SKColor(255, 0, 0)));
+    }
+
     [Fact]
     public void Tint_multiplies_and_only_alpha_is_inherited()
     {
@@ -90,6 +119,14 @@ public sealed class DrawingTests : EngineTest
         first.DrawOrder = 0;
         first.Parent!.Children[^1].SendToBack();
         Assert.Equal(Red, Topmost());
+    }
+
+    float PixelsOfAFrame(Color tint)
+    {
+        var pixels = 0f;
+        foreach (var quad in Stage.Paint(SKRect.Create(540, 960)))
+            pixels += quad.Tint == tint ? quad.Pixels : 0;
+        return pixels;
     }
 
     static int Difference(SKColor a, SKColor b) => new[]

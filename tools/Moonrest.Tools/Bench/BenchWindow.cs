@@ -23,6 +23,8 @@ sealed class BenchWindow : IDisposable
 
     public DrawingCounts Counts => window.Counts;
 
+    public const int Pixels = VirtualDisplay.Width * VirtualDisplay.Height;
+
     static WindowSize Size => new(VirtualDisplay.Width, VirtualDisplay.Height);
 
     public void Present(Stage stage)

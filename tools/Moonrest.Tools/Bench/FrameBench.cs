@@ -28,11 +28,14 @@ sealed class FrameBench(BenchWindow window)
         var (empty, lobby) = (new Samples(), new Samples());
         var (counts, quads, batches, uploads) = (window.Counts, 0L, 0L, 0L);
         var (emptyWork, lobbyWork) = (TimeSpan.Zero, TimeSpan.Zero);
+        var pixels = 0.0;
         for (var round = 0; round < 20; round++)
         {
             (quads, batches, uploads, lobbyWork) =
                 (quads - counts.Quads, batches - counts.Batches, uploads - counts.Uploads, lobbyWork - Work);
+            pixels -= counts.Pixels;
             window.Play(hotel, Second, samples: lobby);
+            pixels += counts.Pixels;
             (quads, batches, uploads, lobbyWork) =
                 (quads + counts.Quads, batches + counts.Batches, uploads + counts.Uploads, lobbyWork + Work);
             emptyWork -= Work;
@@ -48,6 +51,7 @@ sealed class FrameBench(BenchWindow window)
             yield return figure;
         yield return new("  quads a frame", (double)quads / (20 * Second), "quads");
         yield return new("  drawing calls a frame", (double)batches / (20 * Second), "calls", 10);
+        yield return new("  screens of pixels drawn a frame", pixels / (20 * Second) / BenchWindow.Pixels, "screen", 2.2);
         yield return new("  rasters uploaded a frame", (double)uploads / (20 * Second), "rasters");
 
         // Each floor, popup and page is seen here for the first time.

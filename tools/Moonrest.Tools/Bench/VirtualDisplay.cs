@@ -59,6 +59,16 @@ sealed class VirtualDisplay : IDisposable
         return difference < MostMeanDifference * Rows * width;
     }
 
+    /// <summary>What the screen shows now.</summary>
+    public SKBitmap Shot()
+    {
+        using var screen = File.OpenHandle(Path.Combine(Folder, "Xvfb_screen0"));
+        var shot = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        var pixels = shot.GetPixelSpan();
+        RandomAccess.Read(screen, pixels, RandomAccess.GetLength(screen) - pixels.Length);
+        return shot;
+    }
+
     public void Dispose()
     {
         foreach (var process in started.AsEnumerable().Reverse())
