@@ -6,6 +6,6 @@ sealed record Figure(string Name, double Value, string Unit, double? Limit = nul
     public bool Missed => Value > Limit;
 
     public override string ToString() =>
-        $"{Name,-52} {Value,9:0.###} {Unit,-6}{(Limit is null ? "" : $"limit {Limit,-5} {(Missed ? "MISSED" : "ok")}")}"
+        $"{Name,-52} {Value,9:0.###} {Unit,-8}{(Limit is null ? "" : $"limit {Limit,-5} {(Missed ? "MISSED" : "ok")}")}"
             .TrimEnd();
 }

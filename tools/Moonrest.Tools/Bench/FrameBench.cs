@@ -51,7 +51,7 @@ sealed class FrameBench(BenchWindow window)
             yield return figure;
         yield return new("  quads a frame", (double)quads / (20 * Second), "quads");
         yield return new("  drawing calls a frame", (double)batches / (20 * Second), "calls", 10);
-        yield return new("  screens of pixels drawn a frame", pixels / (20 * Second) / BenchWindow.Pixels, "screen", 2.2);
+        yield return new("  screens of pixels drawn a frame", pixels / (20 * Second) / BenchWindow.Pixels, "screens", 2.2);
         yield return new("  rasters uploaded a frame", (double)uploads / (20 * Second), "rasters");
 
         // Each floor, popup and page is seen here for the first time.
