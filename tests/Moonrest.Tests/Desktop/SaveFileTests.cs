@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using System.Diagnostics;
 using Moonrest.Desktop;
 
@@ -130,5 +131,19 @@ public sealed class SaveFileTests : SaveFolderTest
         Assert.DoesNotContain('\n', message);
     }
 
-    static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10)));
+    /// <summary>A save being written anew may be looked into before its table is made; that only means not yet.</summary>
+    static void WaitUntil(Func<bool> condition) =>
+        Assert.True(SpinWait.SpinUntil(() => IsMet(condition), TimeSpan.FromSeconds(10)));
+
+    static bool IsMet(Func<bool> condition)
+    {
+        try
+        {
+            return condition();
+        }
+        catch (SqliteException)
+        {
+            return false;
+        }
+    }
 }
