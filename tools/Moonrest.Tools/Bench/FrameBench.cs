@@ -84,7 +84,7 @@ sealed class FrameBench(BenchWindow window)
     /// The processor time of every thread so far, software OpenGL's included. Other programs on a busy machine lengthen
     /// frames but add little to it.
     /// </summary>
-    static TimeSpan Work => Environment.CpuUsage.TotalTime;
+    public static TimeSpan Work => Environment.CpuUsage.TotalTime;
 
     public void ShowNothing(Stage stage, Samples samples)
     {

@@ -56,18 +56,16 @@ static class OneThreadBench
         var (lobby, empty) = (TimeSpan.Zero, TimeSpan.Zero);
         for (var round = 0; round < Rounds; round++)
         {
-            lobby -= Work;
+            lobby -= FrameBench.Work;
             window.Play(hotel, Second);
-            lobby += Work;
-            empty -= Work;
+            lobby += FrameBench.Work;
+            empty -= FrameBench.Work;
             frames.ShowNothing(hotel.Game.Stage, new());
-            empty += Work;
+            empty += FrameBench.Work;
         }
         const int Frames = Rounds * Second;
         var (lobbyFrame, emptyFrame) = (lobby.TotalMilliseconds / Frames, empty.TotalMilliseconds / Frames);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{lobbyFrame} {emptyFrame}"));
         return 0;
     }
-
-    static TimeSpan Work => Environment.CpuUsage.TotalTime;
 }

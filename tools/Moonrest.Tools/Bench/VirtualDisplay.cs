@@ -63,7 +63,7 @@ sealed class VirtualDisplay : IDisposable
     public SKBitmap Shot()
     {
         using var screen = File.OpenHandle(Path.Combine(Folder, "Xvfb_screen0"));
-        var shot = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+        var shot = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
         var pixels = shot.GetPixelSpan();
         RandomAccess.Read(screen, pixels, RandomAccess.GetLength(screen) - pixels.Length);
         return shot;
