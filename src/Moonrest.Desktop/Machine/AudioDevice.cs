@@ -83,7 +83,6 @@ sealed unsafe class AudioDevice : IDisposable
 
     bool TryOpen()
     {
-
         // Starting the sound system afresh forgets a server that went away, and finds the one that took its place.
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
