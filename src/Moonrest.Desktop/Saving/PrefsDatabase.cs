@@ -77,7 +77,10 @@ sealed partial class PrefsDatabase : IDisposable
         }
     }
 
-    /// <summary>Builds the file under another name first, so that an interruption leaves what was there before.</summary>
+    /// <summary>
+    /// Builds the file under another name first, so that an interruption leaves what was there before. Nothing may have
+    /// the file open: a journal left by the file it replaces is deleted, since SQLite would read it as the new file's.
+    /// </summary>
     public static void Replace(string path, IReadOnlyDictionary<string, string> values)
     {
         var draft = path + ".new";
@@ -88,6 +91,8 @@ sealed partial class PrefsDatabase : IDisposable
             database.Run("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT NOT NULL)");
             database.Write(values);
         }
+        foreach (var suffix in FileSuffixes.Skip(1))
+            File.Delete(path + suffix);
         File.Move(draft, path, overwrite: true);
     }
 

@@ -25,7 +25,7 @@ sealed class SaveWriter : IDisposable
 
     // The writer thread's own. After a failed write its values stay in unwritten, and newer ones replace them.
     readonly Dictionary<string, string> whole, unwritten = [];
-    PrefsDatabase database;
+    PrefsDatabase? database;
 
     /// <param name="whole">Everything that the database holds.</param>
     /// <param name="rebuild">Makes the save anew, folder and all, with these values, and opens it.</param>
@@ -81,7 +81,7 @@ sealed class SaveWriter : IDisposable
             Monitor.PulseAll(gate);
         }
         thread.Join();
-        database.Dispose();
+        database?.Dispose();
     }
 
     void Run()
@@ -120,11 +120,12 @@ sealed class SaveWriter : IDisposable
     {
         try
         {
-            if (database.HasMoved)
+            if (database is null || database.HasMoved)
             {
-                var anew = rebuild(whole);
-                database.Dispose();
-                database = anew;
+                // Closed first: on closing, SQLite deletes the journal by its name, which the new file will share.
+                database?.Dispose();
+                database = null;
+                database = rebuild(whole);
                 unwritten.Clear();
             }
             else if (unwritten.Count > 0)

@@ -104,6 +104,34 @@ public sealed class SaveFileTests : SaveFolderTest
     }
 
     [Fact]
+    public void A_save_deleted_beside_its_journal_is_written_anew_without_the_old_journal()
+    {
+        using (var file = Open())
+        {
+            for (var round = 0; round < 3; round++)
+            {
+                Commit(file, new() { [$"{round}"] = new string('x', 3000), ["a"] = $"{round}" });
+                Assert.True(file.Flush());
+            }
+            Assert.True(new FileInfo(SavePath + "-wal").Length > 0);
+            File.Delete(SavePath);
+
+            Commit(file, new() { ["b"] = "2" });
+            Assert.True(file.Flush());
+            Assert.Null(file.Trouble);
+            Commit(file, new() { ["c"] = "3" });
+            Assert.True(file.Flush());
+            Assert.Equal("0=" + new string('x', 3000) + " 1=" + new string('x', 3000) + " 2=" + new string('x', 3000)
+                + " a=2 b=2 c=3", OnDisk);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(("2", "2", "3", SaveRecovery.None),
+            (reopened.Get("a"), reopened.Get("b"), reopened.Get("c"), reopened.Recovery));
+        Assert.Equal(["save.db had vanished, so it was written anew."], Reports);
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_and_touches_nothing()
     {
         using (var first = Open())
