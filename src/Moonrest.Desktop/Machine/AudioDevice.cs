@@ -19,10 +19,13 @@ sealed unsafe class AudioDevice : IDisposable
     /// </summary>
     const int WaitingBytes = 2048 * Mixer.Channels * sizeof(float);
 
-    const int ChunkSamples = 512 * Mixer.Channels;
+    const int ChunkFrames = 512, ChunkSamples = ChunkFrames * Mixer.Channels;
 
-    /// <summary>How often the feeder looks at what is waiting, a fraction of it.</summary>
-    const uint FeederNap = 5;
+    /// <summary>
+    /// How long the feeder sleeps once the queue is full again: a chunk's length, about 11 ms, so that the queue never
+    /// falls far below full. Without a device it sleeps until one is opened.
+    /// </summary>
+    const uint FeederNap = 1000 * ChunkFrames / Mixer.SampleRate;
 
     /// <summary>
     /// How soon a lost device is looked for again after a try that failed. Each failure doubles the wait up to the
@@ -36,6 +39,7 @@ sealed unsafe class AudioDevice : IDisposable
     readonly Mixer mixer;
     readonly Lock gate = new();
     readonly Thread feeder;
+    readonly AutoResetEvent opened = new(false);
     readonly float[] unheard = new float[ChunkSamples];
     volatile bool ending;
     SDL_AudioStream* stream;
@@ -77,7 +81,9 @@ sealed unsafe class AudioDevice : IDisposable
     public void Dispose()
     {
         ending = true;
+        opened.Set();
         feeder.Join();
+        opened.Dispose();
         Close();
     }
 
@@ -86,18 +92,19 @@ sealed unsafe class AudioDevice : IDisposable
         // Starting the sound system afresh forgets a server that went away, and finds the one that took its place.
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        var opened = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
             : null;
-        if (opened is null)
+        if (device is null)
         {
             (untilNextTry, wait) = (wait, Math.Min(wait * 2, LongestWait));
             return false;
         }
         lock (gate)
-            stream = opened;
+            stream = device;
         (everOpened, wait) = (true, FirstWait);
-        SDL_ResumeAudioStreamDevice(opened);
+        SDL_ResumeAudioStreamDevice(device);
+        opened.Set();
         return true;
     }
 
@@ -115,8 +122,10 @@ sealed unsafe class AudioDevice : IDisposable
         var chunk = new float[ChunkSamples];
         while (!ending)
         {
+            bool isOpen;
             lock (gate)
             {
+                isOpen = stream is not null;
                 while (stream is not null && SDL_GetAudioStreamQueued(stream) is >= 0 and < WaitingBytes)
                 {
                     mixer.Read(chunk);
@@ -124,7 +133,10 @@ sealed unsafe class AudioDevice : IDisposable
                         SDL_PutAudioStreamData(stream, (nint)samples, ChunkSamples * sizeof(float));
                 }
             }
-            SDL_Delay(FeederNap);
+            if (isOpen)
+                SDL_Delay(FeederNap);
+            else
+                opened.WaitOne();
         }
     }
 
