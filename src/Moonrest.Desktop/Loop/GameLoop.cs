@@ -21,8 +21,8 @@ sealed unsafe partial class GameLoop(Stage stage, GameWindow window, DesktopHost
             var deltaTime = pacer.WaitForFrame();
             clock.NoticeSleep(stage);
             HandleEvents();
-            audio.Update(deltaTime);
             stage.SetBackground(window.IsMinimised);
+            audio.Update(deltaTime);
             if (!stage.InBackground)
                 RunFrame(deltaTime);
         }

@@ -6,7 +6,8 @@ namespace Moonrest.Desktop;
 /// The default sound output. A thread of its own keeps a little sound waiting for the device, so that the device's
 /// thread never waits on the runtime, not even while it collects garbage or the machine is busy. When the device is
 /// lost, or the sound server restarts, the default device is opened again; meanwhile the mixer goes on unheard, so
-/// the music comes back where the track now stands and no effect that ended in the silence sounds late.
+/// the music comes back where the track now stands and no effect that ended in the silence sounds late. In the
+/// background the device is closed, and opened again on the way back.
 /// </summary>
 sealed unsafe class AudioDevice : IDisposable
 {
@@ -44,7 +45,7 @@ sealed unsafe class AudioDevice : IDisposable
     volatile bool ending;
     SDL_AudioStream* stream;
     float untilNextTry, wait = FirstWait, unheardFrames;
-    bool everOpened;
+    bool everOpened, isAway;
 
     /// <summary>Without a device the game plays silently; one that is lost is looked for until it is back.</summary>
     public AudioDevice(Mixer source)
@@ -68,9 +69,26 @@ sealed unsafe class AudioDevice : IDisposable
         }
     }
 
-    /// <summary>Call every frame.</summary>
+    /// <summary>Call every frame, and on every event in the background, once the stage knows which it is in.</summary>
     public void Update(float deltaTime)
     {
+        if (mixer.Suspended)
+        {
+            // The game is silent in the background, and a device left open would go on playing silence.
+            if (stream is not null)
+            {
+                Close();
+                isAway = true;
+            }
+            return;
+        }
+        if (isAway)
+        {
+            isAway = false;
+            if (Open())
+                return;
+            untilNextTry = 0;
+        }
         if (stream is not null || !everOpened)
             return;
         PassUnheard(Math.Min(deltaTime, LongestUnheard));
@@ -91,15 +109,18 @@ sealed unsafe class AudioDevice : IDisposable
     {
         // Starting the sound system afresh forgets a server that went away, and finds the one that took its place.
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) && Open())
+            return true;
+        (untilNextTry, wait) = (wait, Math.Min(wait * 2, LongestWait));
+        return false;
+    }
+
+    bool Open()
+    {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
-            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
-            : null;
+        var device = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
         if (device is null)
-        {
-            (untilNextTry, wait) = (wait, Math.Min(wait * 2, LongestWait));
             return false;
-        }
         lock (gate)
             stream = device;
         (everOpened, wait) = (true, FirstWait);

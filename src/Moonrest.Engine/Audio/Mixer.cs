@@ -23,7 +23,8 @@ public sealed class Mixer
 
     public bool MusicPaused { get; set; }
 
-    internal bool Suspended { get; set; }
+    /// <summary>While the game is in the background, it is silent and its music stands still.</summary>
+    public bool Suspended { get; internal set; }
 
     public Voice Play(string path)
     {
