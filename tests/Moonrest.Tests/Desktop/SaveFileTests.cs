@@ -85,6 +85,7 @@ public sealed class SaveFileTests : SaveFolderTest
 
             Commit(file, new() { ["b"] = "2" });
             WaitUntil(() => File.Exists(SavePath) && OnDisk == "a=1 b=2");
+            Assert.True(file.Flush()); // The file shows before the writer has opened it again; it must not go meanwhile.
             Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
 
             File.Delete(SavePath);
