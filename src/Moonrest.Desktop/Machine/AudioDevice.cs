@@ -164,7 +164,7 @@ sealed unsafe class AudioDevice : IDisposable
     void PassUnheard(float seconds)
     {
         unheardFrames += seconds * Mixer.SampleRate;
-        for (; unheardFrames >= ChunkSamples / Mixer.Channels; unheardFrames -= ChunkSamples / Mixer.Channels)
+        for (; unheardFrames >= ChunkFrames; unheardFrames -= ChunkFrames)
             mixer.Read(unheard);
     }
 }
