@@ -48,7 +48,7 @@ sealed class Occlusion
 
     void Keep(in Quad quad, int firstCover)
     {
-        var bounds = quad.Target.Transform(quad.ToPixels).Intersect(quad.Clip);
+        var bounds = quad.Bounds;
         if (quad.Target.IsEmpty || bounds.IsEmpty || quad.Tint.A == 0)
             return;
         var toTarget = default(Matrix3x2);

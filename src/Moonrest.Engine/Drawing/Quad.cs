@@ -9,15 +9,19 @@ public readonly record struct Quad(Raster Raster, Rect Source, Rect Target, Matr
 {
     public bool IsPixelForPixel => ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 } && Source.Size == Target.Size;
 
-    internal bool IsUpright => ToPixels is { M12: 0, M21: 0 };
+    /// <summary>Neither turned nor slanted, so that it covers its bounds.</summary>
+    public bool IsUpright => ToPixels is { M12: 0, M21: 0 };
+
+    /// <summary>The rectangle of the screen around it, within its clip.</summary>
+    public Rect Bounds => Target.Transform(ToPixels).Intersect(Clip);
 
     /// <summary>The pixels of the screen that it covers, within its clip; for a turned quad, at most that.</summary>
     public float Pixels
     {
         get
         {
-            var bounds = Target.Transform(ToPixels).Intersect(Clip).Area;
-            return IsUpright ? bounds : Math.Min(bounds, Target.Area * Math.Abs(ToPixels.GetDeterminant()));
+            var area = Bounds.Area;
+            return IsUpright ? area : Math.Min(area, Target.Area * Math.Abs(ToPixels.GetDeterminant()));
         }
     }
 

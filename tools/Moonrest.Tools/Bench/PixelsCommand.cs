@@ -82,12 +82,10 @@ public static class PixelsCommand
         foreach (var quad in last)
         {
             if (quad.Raster.Name == detailed)
-                lines.Add($"{quad.Pixels,8:0} pixels, {quad.Source} of {quad.Raster.Size} onto {Bounds(quad)}, tint {quad.Tint}");
+                lines.Add($"{quad.Pixels,8:0} pixels, {quad.Source} of {quad.Raster.Size} onto {quad.Bounds}, tint {quad.Tint}");
         }
         return lines;
     }
-
-    static Rect Bounds(in Quad quad) => quad.Target.Transform(quad.ToPixels).Intersect(quad.Clip);
 
     /// <summary>The share of the quad's source whose pixels are wholly transparent.</summary>
     static double ClearShare(in Quad quad)
@@ -117,10 +115,9 @@ public static class PixelsCommand
         for (var i = quads.Length - 1; i >= 0; i--)
         {
             ref readonly var quad = ref quads[i];
-            var bounds = Bounds(quad).Intersect(new(default, new(width, height)));
+            var bounds = quad.Bounds.Intersect(new(default, new(width, height)));
             var onScreen = quad.Target.Transform(quad.ToPixels);
             var pixels = quad.Raster.Pixels;
-            var isUpright = quad.ToPixels is { M12: 0, M21: 0 };
             var under = 0;
             for (var y = (int)MathF.Ceiling(bounds.Min.Y); y < bounds.Max.Y; y++)
             {
@@ -129,7 +126,7 @@ public static class PixelsCommand
                     under += opaque[y * width + x] ? 1 : 0;
                     var middle = new Vector2(x + 0.5f, y + 0.5f);
                     var at = Vector2.Clamp(onScreen.Map(new(middle, middle), quad.Source).Min, default, quad.Raster.Size - Vector2.One);
-                    opaque[y * width + x] |= isUpright && quad.Tint.A == byte.MaxValue
+                    opaque[y * width + x] |= quad.IsUpright && quad.Tint.A == byte.MaxValue
                         && pixels[(int)at.Y * (int)quad.Raster.Size.X + (int)at.X] >= Opaque;
                 }
             }
