@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using System.Diagnostics;
 using Moonrest.Desktop;
 
@@ -160,19 +159,5 @@ public sealed class SaveFileTests : SaveFolderTest
         Assert.DoesNotContain('\n', message);
     }
 
-    /// <summary>A save being written anew may be looked into before its table is made; that only means not yet.</summary>
-    static void WaitUntil(Func<bool> condition) =>
-        Assert.True(SpinWait.SpinUntil(() => IsMet(condition), TimeSpan.FromSeconds(10)));
-
-    static bool IsMet(Func<bool> condition)
-    {
-        try
-        {
-            return condition();
-        }
-        catch (SqliteException)
-        {
-            return false;
-        }
-    }
+    static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10)));
 }
