@@ -22,8 +22,8 @@ public static class Fonts
     {
         if (Glyphs.TryGetValue(letter, out var glyph))
             return glyph;
-        var face = Faces.FirstOrDefault(each => each.File.GlyphOf(letter) != 0, Faces[0]);
-        var id = face.File.GlyphOf(letter);
+        var (face, id) = Faces.Select(each => (each, each.File.GlyphOf(letter)))
+            .FirstOrDefault(found => found.Item2 != 0, (Faces[0], (ushort)0));
         var bearing = letter is '.' or ':' ? PointBearing : 0;
         return Glyphs[letter] = new(face, id, bearing, face.File.Advance(id) * face.Scale + 2 * bearing);
     }
