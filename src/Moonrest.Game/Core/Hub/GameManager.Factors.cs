@@ -5,8 +5,10 @@ public sealed partial class GameManager
 {
     const float SmallOfferRate = 0.3f, LargeOfferRate = 0.7f;
 
-    /// <summary>A pile holds about ten guests' payouts.</summary>
-    const double PileRate = 1.36, PayoutsPerPile = 10;
+    static double PileRate => DataLoader.GetDoubleValue("PublicPileRate", 0);
+
+    /// <summary>How many guests' payouts a pile holds.</summary>
+    static double PayoutsPerPile => DataLoader.GetDoubleValue("PublicPilePayouts", 0);
 
     static readonly float[] GoldBoostRates = [1, 2.4f, 3.6f, 4.8f, 5.4f];
 

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 /// <summary>Asks before a dismissal, which pays gold. Opened with the manager's grade, kind and row.</summary>
 public sealed class PopupFireManager : PopupBasic
 {
-    const double GoldPerGrade = 50_000;
+    static double GoldPerGrade => DataLoader.GetDoubleValue("DismissalGoldPerGrade", 0);
 
     static readonly Vector2 GoldIcon = new(-57, -15);
 
