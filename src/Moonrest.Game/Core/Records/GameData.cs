@@ -20,7 +20,7 @@ public sealed class GameData
     /// <summary>Month-end stamp bonuses received.</summary>
     public int cocktail;
 
-    /// <summary>Guest-room floors finished in the current grade.</summary>
+    /// <summary>The construction count: guest-room floors built in this grade, not grade upgrades.</summary>
     public int rebuild;
     public int rebuildCoinReward;
 

@@ -24,6 +24,8 @@ public enum GetGoldType
 public enum UseGoldType
 {
     FloorLevelUp,
+
+    /// <summary>Building a floor, not raising the grade.</summary>
     Rebuild,
 }
 

@@ -10,6 +10,7 @@ public sealed class PopupFireManager : PopupBasic
     readonly Picture imageCircle = Theme.Icon(null, 180).At(-260, 10), imageManager = new Picture().Sized(135, 171);
     readonly Label textContent = Theme.Body(width: 740, height: 120).At(0, 205);
     readonly Label textRewardGold = Theme.Amount(width: 360, size: 56).At(-5, -15);
+    /// <summary>The gold that this dismissal pays.</summary>
     double getGold;
     bool paid;
 

@@ -13,6 +13,7 @@ public sealed partial class PopupOfflineReward : PopupBasic
     /// <summary>A choice has been made and is under way.</summary>
     public bool bClose;
 
+    /// <summary>The gold that this showing pays without the advert.</summary>
     double getGold;
 
     /// <summary>Pays for the time away, counted in <paramref name="seconds"/>, over the dim background.</summary>

@@ -33,6 +33,7 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
     public bool IsOpen(PopupType type) => listShowPopupType.Contains(type);
 
     /// <summary>Opens or closes a popup, with the shared dim background if <paramref name="bBg"/>.</summary>
+    /// <param name="isShow">False closes the popup, as <see cref="HidePopup"/> does.</param>
     public void ShowPopup(PopupType type, bool isShow = true, bool bBg = false, int index0 = -1, int index1 = -1, int index2 = -1)
     {
         var target = popup[(int)type];
