@@ -5,6 +5,7 @@ public sealed class GameData
 {
     public const int TopGrade = 7;
 
+    /// <summary>The hotel's grade, 0 to <see cref="TopGrade"/>, raised by a grade upgrade and not by building.</summary>
     public int grade;
     public int level = 1;
     public int exp;

@@ -44,8 +44,11 @@ public enum GetGemType
 
 public enum UseGemType
 {
+    /// <summary>Raising the hotel's grade.</summary>
     GradeUp,
     QuickItemMaking,
+
+    /// <summary>Finishing the running construction of a floor.</summary>
     QuickRebuild,
     PlusDish,
     CookLevelUp,
