@@ -12,24 +12,34 @@ public static class Shortcuts
 {
     const string Game = "the game has not started", MainScene = "the main scene is not loaded";
 
+    /// <summary><see cref="DataManager"/>: the saved records and the wallet.</summary>
     public static DataManager Data => Loaded(DataManager.instance, Game);
 
+    /// <summary><see cref="SoundManager"/>: music and effects.</summary>
     public static SoundManager Sound => Loaded(SoundManager.instance, Game);
 
+    /// <summary><see cref="AdManager"/>: rewarded adverts.</summary>
     public static AdManager Ads => Loaded(AdManager.instance, Game);
 
+    /// <summary><see cref="TelemetryManager"/>: analytics.</summary>
     public static TelemetryManager Telemetry => Loaded(TelemetryManager.instance, Game);
 
+    /// <summary><see cref="GameManager"/>: the main scene's hub.</summary>
     public static GameManager Hub => Loaded(GameManager.instance, MainScene);
 
+    /// <summary><see cref="PopupLayer"/>: the popups.</summary>
     public static PopupLayer Popups => Loaded(PopupLayer.instance, MainScene);
 
+    /// <summary><see cref="TutorialManager"/>: the tutorial step.</summary>
     public static TutorialManager Tutorial => Loaded(TutorialManager.instance, MainScene);
 
+    /// <summary><see cref="RoomManager"/>: the tower's floor views.</summary>
     public static RoomManager Tower => Loaded(RoomManager.instance, MainScene);
 
+    /// <summary><see cref="GhostManager"/>: the guests.</summary>
     public static GhostManager Guests => Loaded(GhostManager.instance, MainScene);
 
+    /// <summary><see cref="FrontManager"/>: the lobby, its desk and elevator.</summary>
     public static FrontManager Lobby => Loaded(FrontManager.instance, MainScene);
 
     /// <summary>The text "key", "key_i" or "key_i_j" in the player's language.</summary>

@@ -36,6 +36,25 @@ public sealed partial class AssetTests : EngineTest
         Assert.Empty(names.GroupBy(name => name).Where(same => same.Count() > 1).Select(same => same.Key));
     }
 
+    /// <summary>
+    /// A number that a text states is filled in from the value it stands for, so the two cannot disagree. Stories may
+    /// name a year or a count; a few texts speak of a single one of something, which no table holds; and the count of
+    /// mended pieces stands beside its goal, which is checked here against the value.
+    /// </summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Korean")]
+    public void A_text_states_a_number_only_through_a_placeholder(string table)
+    {
+        var texts = Texts(table);
+        string[] stories = ["GhostText_", "FoodText_", "Intro"], singles = ["CookTime", "ItemResultFail_Info", "ItemResultUpgrade_Info"];
+        Assert.Empty(from text in texts
+                     where !stories.Any(text.Key.StartsWith) && !singles.Contains(text.Key) && text.Key != "VisitADTime"
+                     where Digit().IsMatch(Placeholder().Replace(Markup().Replace(text.Value, ""), ""))
+                     select $"{text.Key}: {text.Value}");
+        Assert.EndsWith($"{{0}}/{PopupVisitReward.AdvertsToMend}", texts["VisitADTime"]);
+    }
+
     [Fact]
     public void Every_picture_draws_something()
     {
@@ -80,6 +99,12 @@ public sealed partial class AssetTests : EngineTest
 
     [GeneratedRegex(@"\{[^}]*\}")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"<[^>]*>")]
+    private static partial Regex Markup();
+
+    [GeneratedRegex(@"\d")]
+    private static partial Regex Digit();
 
     [GeneratedRegex(@"^ManagerName_\d+$")]
     private static partial Regex ManagerName();

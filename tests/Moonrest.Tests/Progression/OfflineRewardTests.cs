@@ -28,6 +28,13 @@ public sealed class OfflineRewardTests
     }
 
     [Fact]
+    public void The_popup_states_the_longest_absence_that_pays()
+    {
+        using var game = ReturnAfter(1000);
+        Assert.True(game.ShowsText($"The hotel earns for up to {PopupOfflineReward.MostSeconds / 3600} hours without you."));
+    }
+
+    [Fact]
     public void A_second_absence_adds_to_the_first_and_the_back_key_takes_both()
     {
         using var game = ReturnAfter(1000);

@@ -4,26 +4,26 @@ public sealed partial class DataManager
 {
     const int SecondsPerMinute = 60, RebuildStepsPerGrade = 3;
 
-    static readonly double[] FirstRebuildPrices = [100, 20_000, 200_000, 2_000_000, 20_000_000];
+    const string FirstRebuildPrices = "RebuildFirstPrices", RebuildMinutes = "RebuildMinutes";
 
     /// <summary>Past the first prices, each construction multiplies the price by the next of these, round and round.</summary>
-    static readonly double[] RebuildPriceCycle = [10, 10, 50];
-
-    static readonly double[] RebuildMinutes = [3, 3, 5, 5, 10, 10, 15, 15, 30, 30, 30, 60, 60, 60, 60, 120];
+    const string RebuildPriceCycle = "RebuildPriceCycle";
 
     /// <summary>The gold that the next construction costs.</summary>
     public double GetRebuildPrice()
     {
-        var listed = Math.Min(gameData.rebuild, FirstRebuildPrices.Length - 1);
-        var price = FirstRebuildPrices[listed];
+        var listed = Math.Min(gameData.rebuild, DataLoader.GetLength(FirstRebuildPrices) - 1);
+        var price = DataLoader.GetDoubleValue(FirstRebuildPrices, listed);
+        var cycle = DataLoader.GetLength(RebuildPriceCycle);
         for (var step = 0; step < gameData.rebuild - listed; step++)
-            price *= RebuildPriceCycle[step % RebuildPriceCycle.Length];
+            price *= DataLoader.GetDoubleValue(RebuildPriceCycle, step % cycle);
         return price * GradeGoldMultiplier[gameData.grade];
     }
 
     /// <summary>The seconds that the next construction takes.</summary>
     public double GetRebuildTime() =>
-        RebuildMinutes[Math.Min(gameData.rebuild + RebuildStepsPerGrade * gameData.grade, RebuildMinutes.Length - 1)]
+        DataLoader.GetDoubleValue(RebuildMinutes,
+            Math.Min(gameData.rebuild + RebuildStepsPerGrade * gameData.grade, DataLoader.GetLength(RebuildMinutes) - 1))
         * SecondsPerMinute;
 
     /// <summary>The gems that finish the running construction: one per started minute. The very first is on the house.</summary>

@@ -3,9 +3,13 @@ namespace Moonrest.Game;
 // The mix of single and double precision is deliberate: every price is rounded level by level, so a last digit matters.
 public sealed partial class DataManager
 {
-    const double PublicPriceGrowth = 1.22f, RoomPriceGrowth = 1.12;
-    const float PublicReliefPerGrade = -0.02f, RoomReliefPerGrade = -0.01f;
-    const float DiscountPerItemGrade = 0.02f, BaseDiscount = 0.03f;
+    // The public growth is read in single precision and widened, the room growth in double.
+    static double PublicPriceGrowth => DataLoader.GetFloatValue("PublicPriceGrowth", 0);
+    static double RoomPriceGrowth => DataLoader.GetDoubleValue("RoomPriceGrowth", 0);
+    static float PublicReliefPerGrade => DataLoader.GetFloatValue("PublicPriceReliefPerGrade", 0);
+    static float RoomReliefPerGrade => DataLoader.GetFloatValue("RoomPriceReliefPerGrade", 0);
+    static float DiscountPerItemGrade => DataLoader.GetFloatValue("LevelUpDiscountPerItemGrade", 0);
+    static float BaseDiscount => DataLoader.GetFloatValue("LevelUpDiscountBase", 0);
     const int LevelsPerRank = 25, FirstPublicRankGoal = 10;
 
     /// <summary>The price of raising a floor from <paramref name="level"/> to the next.</summary>

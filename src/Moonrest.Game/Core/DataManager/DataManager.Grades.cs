@@ -14,7 +14,8 @@ public sealed partial class DataManager
     /// <summary>The public kinds that stand below the guest rooms; the others stand above them.</summary>
     public const int LowerPublics = 2;
 
-    const int GainPerRebuild = 4;
+    /// <summary>How many times the whole hotel's gold each built floor multiplies.</summary>
+    public const int GainPerRebuild = 4;
 
     /// <summary>What the floors built in this grade multiply every income by.</summary>
     public double RebuildGain => Math.Pow(GainPerRebuild, gameData.rebuild);

@@ -2,7 +2,7 @@ namespace Moonrest.Game;
 
 public sealed partial class DataManager
 {
-    const int FirstDishPrice = 10;
+    static int FirstDishPrice => DataLoader.GetIntValue("PlusDishFirstPrice", 0);
 
     /// <summary>An item's grade, or 0 while it is not made and so has no effect.</summary>
     public int ItemGrade(Item item) => Math.Max(0, artifactData.grade[(int)item]);

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 // Every gain and spend goes to a ledger slot named by its source or purpose. Callers check the balance; the ledgers never refuse.
 public sealed partial class DataManager
 {
-    /// <summary>The sums of the ledgers.</summary>
+    /// <summary>The sums of the gold ledgers, earned and spent; the balance is <see cref="GoldTotal"/>.</summary>
     public double getGold, useGold;
 
     public int getGem, useGem;
@@ -12,6 +12,7 @@ public sealed partial class DataManager
 
     public string GetGemStr() => $"{GemTotal()}";
 
+    /// <summary>Adds gold earned from a source to the wallet (it sets nothing and gets nothing), and answers it.</summary>
     public double SetGetGold(GetGoldType type, double gold)
     {
         moneyData.getGold[(int)type] += gold;

@@ -3,10 +3,10 @@ namespace Moonrest.Game;
 // The income and speed factors that several screens share.
 public sealed partial class GameManager
 {
-    const float SmallOfferRate = 0.3f, LargeOfferRate = 0.7f;
+    static double PileRate => DataLoader.GetDoubleValue("PublicPileRate", 0);
 
-    /// <summary>A pile holds about ten guests' payouts.</summary>
-    const double PileRate = 1.36, PayoutsPerPile = 10;
+    /// <summary>How many guests' payouts a pile holds.</summary>
+    static double PayoutsPerPile => DataLoader.GetDoubleValue("PublicPilePayouts", 0);
 
     static readonly float[] GoldBoostRates = [1, 2.4f, 3.6f, 4.8f, 5.4f];
 
@@ -22,7 +22,7 @@ public sealed partial class GameManager
     public float GetGoldBoostRate(bool bNext) => GoldBoostRates[goldBoostNum + (bNext ? 1 : 0)];
 
     public float GetGoldShopRate() =>
-        Data.shopData.buyPackage[ShopData.AllInOne] ? 2 : ShopRate(Data.shopData.buyPackage, ShopData.GoldPair);
+        Data.shopData.buyPackage[ShopData.AllInOne] ? AllInOneRate : ShopRate(Data.shopData.buyPackage, ShopData.GoldPair);
 
     public float GetShopBoostFrontRate() => ShopRate(Data.shopData.buyBoost, ShopData.LobbyPair);
 
@@ -44,6 +44,16 @@ public sealed partial class GameManager
         var span => Text("Time_3").Fill(span.Days, span.Hours, span.Minutes, span.Seconds),
     };
 
+    /// <summary>What a shop offer adds to its rate, in percent, as its card states it: the smaller or the larger of a pair.</summary>
+    public static int ShopOfferPercent(bool larger) => (int)MathF.Round(ShopOfferRate(larger) * 100);
+
+    /// <summary>What the package of all packages adds to the gold, in percent.</summary>
+    public static int AllInOnePercent => (int)MathF.Round((AllInOneRate - 1) * 100);
+
+    static float ShopOfferRate(bool larger) => DataLoader.GetFloatValue("ShopOfferRate", larger ? 1 : 0);
+
+    static float AllInOneRate => DataLoader.GetFloatValue("ShopAllInOneRate", 0);
+
     static float ShopRate(bool[] owned, int pair) =>
-        1 + (owned[pair] ? SmallOfferRate : 0) + (owned[pair + 1] ? LargeOfferRate : 0);
+        1 + (owned[pair] ? ShopOfferRate(larger: false) : 0) + (owned[pair + 1] ? ShopOfferRate(larger: true) : 0);
 }

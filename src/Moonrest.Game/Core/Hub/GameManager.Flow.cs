@@ -21,17 +21,6 @@ public sealed partial class GameManager
 
     public void ShowRebuildTimeGuide() => After(1, () => bottomMenuLayer.ShowGuideText(true, GuideType.RebuildTime));
 
-    public void ShowBottomRepairMenu()
-    {
-        if (bottomMenuLayer.Button(Page.Upgrade).Active)
-            return;
-        After(0.5f, () =>
-        {
-            bottomMenuLayer.ShowBottomMenuButton(Page.Upgrade, bShow: true, bEffect: true);
-            bottomMenuLayer.ShowGuideText(true, GuideType.OpenRepair);
-        });
-    }
-
     /// <summary>The flash that ends the opening tutorial.</summary>
     public void ShowWhiteLayer()
     {

@@ -5,6 +5,7 @@ public sealed class GameData
 {
     public const int TopGrade = 7;
 
+    /// <summary>The hotel's grade, 0 to <see cref="TopGrade"/>, raised by a grade upgrade and not by building.</summary>
     public int grade;
     public int level = 1;
     public int exp;
@@ -20,7 +21,7 @@ public sealed class GameData
     /// <summary>Month-end stamp bonuses received.</summary>
     public int cocktail;
 
-    /// <summary>Guest-room floors finished in the current grade.</summary>
+    /// <summary>The construction count: guest-room floors built in this grade, not grade upgrades.</summary>
     public int rebuild;
     public int rebuildCoinReward;
 

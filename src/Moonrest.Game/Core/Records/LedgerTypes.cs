@@ -24,6 +24,8 @@ public enum GetGoldType
 public enum UseGoldType
 {
     FloorLevelUp,
+
+    /// <summary>Building a floor, not raising the grade.</summary>
     Rebuild,
 }
 
@@ -42,8 +44,11 @@ public enum GetGemType
 
 public enum UseGemType
 {
+    /// <summary>Raising the hotel's grade.</summary>
     GradeUp,
     QuickItemMaking,
+
+    /// <summary>Finishing the running construction of a floor.</summary>
     QuickRebuild,
     PlusDish,
     CookLevelUp,

@@ -18,11 +18,15 @@ public enum MissionType
     GetGoldBox,
     Clean,
     Order,
+    /// <summary>Building a floor, not raising the grade.</summary>
     Rebuild,
+
+    /// <summary>Raising the hotel's grade.</summary>
     Upgrade,
     GhostEnter,
     ItemOpen,
     BuyRoomManager,
+    /// <summary>Gold earned, for the mission that asks for an amount; not the payout label <see cref="Moonrest.Game.GetGold"/>.</summary>
     GetGold,
     HotelEnter,
     RoomEnter = 100,

@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 /// <summary>The ledgers. A balance is never stored: it is what was earned less what was spent.</summary>
 public sealed class MoneyData
 {
-    /// <summary>By <see cref="GetGoldType"/>, since the last grade upgrade.</summary>
+    /// <summary>The gold earned by <see cref="GetGoldType"/> since the last grade upgrade: a ledger, not a balance.</summary>
     public double[] getGold = new double[15];
 
     /// <summary>By <see cref="GetGoldType"/>, over all grades.</summary>

@@ -6,7 +6,8 @@ namespace Moonrest.Game;
 /// </summary>
 public sealed partial class AdManager(IAdLayer layer) : Singleton<AdManager>, IUpdatable
 {
-    public const int InterstitialGems = 10;
+    /// <summary>The gems that an advert after a construction pays.</summary>
+    public static int InterstitialGems => DataLoader.GetIntValue("InterstitialGems", 0);
 
     /// <summary>Where on the canvas the interstitial's gems start their flight; the floor sets it as it pays out.</summary>
     public float rewardedInterstitialAdPosY;

@@ -18,6 +18,9 @@ public static class DataLoader
 
     public static int GetIntValue(string keyName, int index) => (int)GetDoubleValue(keyName, index);
 
+    /// <summary>How many values the key has.</summary>
+    public static int GetLength(string keyName) => Values(keyName).Length;
+
     /// <summary>The first <paramref name="num"/> values.</summary>
     public static int[] GetIntValueTotal(string keyName, int num) => [.. First(keyName, num).Select(value => (int)value)];
 

@@ -17,5 +17,5 @@ public static class AdCooldown
 
     /// <summary>What the advert would do for a timer: end it, or shorten it.</summary>
     public static string ShortcutCaption(int timerSecondsLeft) =>
-        Text(timerSecondsLeft < ShortcutSeconds ? "ItemGem" : "ItemADGem");
+        Text(timerSecondsLeft < ShortcutSeconds ? "ItemGem" : "ItemADGem").Fill(ShortcutSeconds / 60);
 }

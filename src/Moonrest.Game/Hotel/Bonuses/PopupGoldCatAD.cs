@@ -3,8 +3,9 @@ namespace Moonrest.Game;
 /// <summary>The gold cat's gift: a little now, or a lot for an advert. Taking one of the two is the only way out.</summary>
 public sealed partial class PopupGoldCatAD : PopupBasic
 {
-    const float NormalRate = 2;
-    const int GoldPerBase = 600;
+    static float NormalRate => DataLoader.GetFloatValue("GoldCatPlainRate", 0);
+
+    static int GoldPerBase => DataLoader.GetIntValue("GoldCatGoldPerBase", 0);
 
     /// <summary>A gift was chosen. An advert that fails clears this again.</summary>
     public bool bClose;
@@ -14,7 +15,9 @@ public sealed partial class PopupGoldCatAD : PopupBasic
 
     public override void RefreshPopup()
     {
-        (adRate, baseAmount, bClose) = (Dice.Float(10, 20), Dice.Int(10, 30), false);
+        // The advert's multiple is drawn from the whole range, the base up to, not including, its second value.
+        adRate = Dice.Float(DataLoader.GetFloatValue("GoldCatAdvertRate", 0), DataLoader.GetFloatValue("GoldCatAdvertRate", 1));
+        (baseAmount, bClose) = (Dice.Int(DataLoader.GetIntValue("GoldCatBase", 0), DataLoader.GetIntValue("GoldCatBase", 1)), false);
         textNormal.Text = Data.GetGoldStr(GetADGold(NormalRate));
         textAD.Text = Data.GetGoldStr(GetADGold(adRate));
     }

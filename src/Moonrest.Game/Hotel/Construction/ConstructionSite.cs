@@ -7,7 +7,7 @@ public sealed class ConstructionSite : Node
     public readonly TextButton buttonRebuildOk = Theme.Button(Tone.Mint, Text("RebuildRewardOK"), null, 440, 130, Icons.Material);
     public readonly ButtonClick buttonRebuildTime = new ButtonClick().Sized(420, 170);
     public readonly TimePill timeRect = new TimePill(padding: 80, height: 40).At(0, -32);
-    public readonly Label textRebuildAdInfo = Theme.Caption(Text("RebuildAdInfo"), 900, size: 30).At(0, -110);
+    public readonly Label textRebuildAdInfo = Theme.Caption(Text("RebuildAdInfo").Fill(AdManager.InterstitialGems), 900, size: 30).At(0, -110);
     readonly Picture bgRebuild = new("Sprite/Room/construction");
     readonly Node rebuilds = new Node().Hidden(), ready = new Node().Hidden();
     int pricedRebuild = -1;

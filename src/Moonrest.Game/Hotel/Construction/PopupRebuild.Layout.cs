@@ -16,7 +16,7 @@ public sealed partial class PopupRebuild
         buttonBuy.OnClick = ClickBuy;
         Panel.Add(
             new Picture("Sprite/Room/construction_banner").At(0, 335), text0, text1, arrow, text2,
-            Theme.Body(Text("PopupRebuild_3"), 740, 100, size: 34).At(0, -5).Colored(Palette.Gold),
+            Theme.Body(Text("PopupRebuild_3").Fill(DataManager.GainPerRebuild), 740, 100, size: 34).At(0, -5).Colored(Palette.Gold),
             Theme.Well(740, 240).At(0, -200).With(
                 Theme.Caption(Text("AddRewardPlus"), 680).At(0, 80).Colored(Palette.Mist),
                 Reward(Icons.Coin, textRewardCoin).At(-160, -30),

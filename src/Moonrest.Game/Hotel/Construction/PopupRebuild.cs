@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>Offers a construction. Its arguments are the floor's index and the coins that collecting will pay.</summary>
+/// <summary>Offers to build a floor, not to raise the grade. Its arguments: the floor's index and the coins it pays.</summary>
 public sealed partial class PopupRebuild : PopupBasic
 {
     static bool CanBuy => Data.gameData.strRebuildTime == "" && Data.GoldTotal() >= Data.GetRebuildPrice();

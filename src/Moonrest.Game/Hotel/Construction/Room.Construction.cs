@@ -2,7 +2,9 @@ namespace Moonrest.Game;
 
 public sealed partial class Room
 {
-    public const int RebuildMaterial = 10;
+    /// <summary>The construction material that collecting a construction gives.</summary>
+    public static int RebuildMaterial => DataLoader.GetIntValue("RebuildMaterial", 0);
+
     const int LevelsPerRebuildCoin = 10, MostRebuildCoins = 10, AdvertFreeRebuilds = 4;
     const float PayoutSeconds = 2.5f;
 

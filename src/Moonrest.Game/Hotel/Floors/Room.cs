@@ -74,7 +74,7 @@ public sealed partial class Room : RoomCommon, IUpdatable
     {
         stateOpen = state;
         (buttonOpen.Active, buttonOpenDisable.Active) = (state == OpenState.Openable, state == OpenState.Locked);
-        buttonOpenDisable.Detail.Text = Text("OpenCondition_1").Fill(Data.GetOrdinalNumber(index));
+        buttonOpenDisable.Detail.Text = Text("OpenCondition_1").Fill(Data.GetOrdinalNumber(index), UnlockLevel);
     }
 
     void ClickOpen()

@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>What a grade opens and how it raises the gold rate. Its first argument is the grade.</summary>
+/// <summary>What a grade opens and how it raises the gold rate; it is about grades, not building. Its argument is the grade.</summary>
 public sealed class PopupRebuildInfo : PopupBasic
 {
     const float RateY = -290, ArrowGap = 25, NewRateGap = 90;

@@ -1,6 +1,6 @@
 namespace Moonrest.Game;
 
-/// <summary>Confirms a grade upgrade, and applies it behind a fade to black.</summary>
+/// <summary>Confirms raising the hotel's grade (not building a floor), and applies it behind a fade to black.</summary>
 public sealed class PopupUpgrade : PopupBasic
 {
     const float FadeSeconds = 0.5f;

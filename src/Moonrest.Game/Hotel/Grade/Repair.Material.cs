@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 // The construction material, and the advert that adds to it while the hotel is short.
 public sealed partial class Repair
 {
-    const int MaterialPerAdvert = 20;
+    static int MaterialPerAdvert => DataLoader.GetIntValue("MaterialPerAdvert", 0);
 
     Routine? checkMaterialADTime;
 
@@ -32,5 +32,5 @@ public sealed partial class Repair
     }
 
     static void ClickMaterialAD() =>
-        Popups.ShowPopupAD(Text("RepairMaterialAD"), Text("GetMaterialAD"), Text("RepairMaterialAD"), RewardAdType.GetMaterial);
+        Popups.ShowPopupAD(Text("RepairMaterialAD"), Text("GetMaterialAD").Fill(MaterialPerAdvert), Text("RepairMaterialAD"), RewardAdType.GetMaterial);
 }

@@ -8,7 +8,7 @@ public sealed partial class Ghost : Node, IUpdatable
     /// <summary>The ghost kind.</summary>
     public int index;
 
-    /// <summary>The floor type that it wants.</summary>
+    /// <summary>The kind of floor that it wants, a <see cref="Floor.type"/> from 0 to 9, not a floor's index.</summary>
     public int roomIndex;
 
     /// <summary>The floor that it is booked on.</summary>

@@ -3,7 +3,9 @@ namespace Moonrest.Game;
 /// <summary>The guests: their pool, where each of them waits, and what they pay. None of it is saved.</summary>
 public sealed partial class GhostManager : Singleton<GhostManager>, IUpdatable
 {
-    const double PublicRate = 1.42, RoomRate = 1.12;
+    static double PublicRate => DataLoader.GetDoubleValue("PublicPayRate", 0);
+
+    static double RoomRate => DataLoader.GetDoubleValue("RoomPayRate", 0);
 
     public static readonly Vector2[] SeatChairPos =
     [

@@ -3,13 +3,14 @@ namespace Moonrest.Game;
 /// <summary>Asks before a dismissal, which pays gold. Opened with the manager's grade, kind and row.</summary>
 public sealed class PopupFireManager : PopupBasic
 {
-    const double GoldPerGrade = 50_000;
+    static double GoldPerGrade => DataLoader.GetDoubleValue("DismissalGoldPerGrade", 0);
 
     static readonly Vector2 GoldIcon = new(-57, -15);
 
     readonly Picture imageCircle = Theme.Icon(null, 180).At(-260, 10), imageManager = new Picture().Sized(135, 171);
     readonly Label textContent = Theme.Body(width: 740, height: 120).At(0, 205);
     readonly Label textRewardGold = Theme.Amount(width: 360, size: 56).At(-5, -15);
+    /// <summary>The gold that this dismissal pays.</summary>
     double getGold;
     bool paid;
 

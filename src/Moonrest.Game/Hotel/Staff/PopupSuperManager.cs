@@ -25,7 +25,7 @@ public sealed class PopupSuperManager : PopupBasic
         Panel.At(0, -40).Add(
         [
             Theme.Heading(Text("Welcome"), width: 800).Colored(Palette.Lamp).At(0, 698),
-            Theme.Body(Text("SuperManagerHelp"), width: 900, height: 100, size: 34).At(0, 610), imageTime, .. Offers,
+            Theme.Body(Text("SuperManagerHelp").Fill(Recruiting.MostGuests), width: 900, height: 100, size: 34).At(0, 610), imageTime, .. Offers,
         ]);
     }
 

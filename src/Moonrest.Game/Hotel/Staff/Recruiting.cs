@@ -3,7 +3,10 @@ namespace Moonrest.Game;
 /// <summary>Where managers come from: the random draw and the four fixed super managers.</summary>
 public static class Recruiting
 {
-    const int Grades = 4, MostGuests = 3;
+    const int Grades = 4;
+
+    /// <summary>The most guests that a desk manager serves at a time, as every super manager does.</summary>
+    public const int MostGuests = 3;
 
     static readonly float[] SuperStats = [8, 17, 9, 8];
 

@@ -3,7 +3,8 @@ namespace Moonrest.Game;
 /// <summary>The card of one super manager: free after some days, or else sold for gems.</summary>
 public sealed class SuperOffer : Node
 {
-    public const int Price = 1000;
+    /// <summary>The gems that a super manager costs when not free.</summary>
+    public static int Price => DataLoader.GetIntValue("SuperManagerPrice", 0);
 
     public readonly TextButton buttonBuy;
 

@@ -38,7 +38,8 @@ public sealed partial class Creative : Node, IUpdatable
             return;
         }
         nLastBubbleIndex = index;
-        buttonBubble.Explain(HelpKeys[index]);
+        // Of the three, only the coin's help states a number: its price.
+        buttonBubble.Explain(HelpKeys[index], ItemUpgrade.CoinPrice);
         bubble.At(index * CounterSpacing - 100, -500 - (Data.safeAreaTopY + TOP_MENU_Y)).Active = true;
     }
 

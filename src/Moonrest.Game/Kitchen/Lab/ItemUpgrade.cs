@@ -3,7 +3,8 @@ namespace Moonrest.Game;
 /// <summary>The roll for an item's new grade: a gauge spins, the screen goes black, and the grade is drawn.</summary>
 public sealed partial class ItemUpgrade : Node, IUpdatable
 {
-    public const int CoinPrice = 2;
+    /// <summary>The coins that one upgrade roll costs.</summary>
+    public static int CoinPrice => DataLoader.GetIntValue("ItemUpgradeCoinPrice", 0);
 
     const int Draws = 10_000;
 

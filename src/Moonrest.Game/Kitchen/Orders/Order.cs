@@ -3,8 +3,16 @@ namespace Moonrest.Game;
 /// <summary>What a customer asks for: one to three different foods, and how many of each.</summary>
 public sealed record Order(int[] foodIndex, int[] foodNum)
 {
-    const int MostLines = 3, LargestAmount = 3, FoodsBelowResearch = 3;
-    const int LowestRate = 50_000, RateLimit = 150_000;
+    const int FoodsBelowResearch = 3;
+
+    static int MostLines => DataLoader.GetIntValue("OrderMostLines", 0);
+
+    static int LargestAmount => DataLoader.GetIntValue("OrderLargestAmount", 0);
+
+    /// <summary>The gold per food grade and piece is drawn from the lowest rate up to, not including, the limit.</summary>
+    static int LowestRate => DataLoader.GetIntValue("OrderGoldRate", 0);
+
+    static int RateLimit => DataLoader.GetIntValue("OrderGoldRate", 1);
 
     public int orderNum => foodIndex.Length;
 

@@ -44,7 +44,7 @@ public sealed class MiniGameHelp : MiniGameOverlay
 
     static string GetImageName(int page) => $"Sprite/Zombie/zombie{page}";
 
-    static string GetHelpText(int page) => Text($"PopupMiniGameTutorial{page}");
+    static string GetHelpText(int page) => Text($"PopupMiniGameTutorial{page}").Fill(MiniGameMainLayer.MissSeconds);
 
     static string GetImageDotName(int lit) => $"Sprite/Zombie/dot_white{lit}";
 

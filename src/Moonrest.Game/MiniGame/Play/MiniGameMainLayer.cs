@@ -3,7 +3,10 @@ namespace Moonrest.Game;
 /// <summary>The play field: the two buttons, the clock that drains ever faster, and the combo display.</summary>
 public sealed partial class MiniGameMainLayer : Node, IUpdatable
 {
-    const float HitSeconds = 0.5f, MissSeconds = 5, RedClockSeconds = 5, SpeedUpPerSecond = 0.25f, FlashSeconds = 0.1f;
+    /// <summary>What a wrong tap takes off the clock.</summary>
+    public const float MissSeconds = 5;
+
+    const float HitSeconds = 0.5f, RedClockSeconds = 5, SpeedUpPerSecond = 0.25f, FlashSeconds = 0.1f;
 
     readonly MiniGameManager game;
     bool bShowRedClock;

@@ -41,10 +41,10 @@ public static class LevelUpLines
     /// <summary>The goods that the line stands for, if any.</summary>
     public static (RewardKind Kind, int Amount)? Gift(this LevelUpLine line) => line switch
     {
-        LevelUpLine.ThreeCards => (RewardKind.ManagerCard, 3),
-        LevelUpLine.OneCard => (RewardKind.ManagerCard, 1),
-        LevelUpLine.Bells => (RewardKind.Bell, 3),
-        LevelUpLine.Reds => (RewardKind.Red, 3),
+        LevelUpLine.ThreeCards => (RewardKind.ManagerCard, DataLoader.GetIntValue("LevelUpCards", 0)),
+        LevelUpLine.OneCard => (RewardKind.ManagerCard, DataLoader.GetIntValue("LevelUpCards", 1)),
+        LevelUpLine.Bells => (RewardKind.Bell, DataLoader.GetIntValue("LevelUpBells", 0)),
+        LevelUpLine.Reds => (RewardKind.Red, DataLoader.GetIntValue("LevelUpReds", 0)),
         _ => null,
     };
 }

@@ -13,7 +13,7 @@ public sealed partial class PopupDailyReward
     public PopupDailyReward() : base(PopupType.DailyReward, title: "DailyRewardTitle", size: (920, 1160))
     {
         listDailyList =
-            [.. Days.Select((reward, i) => new DailyList(i + 1, reward.Kind, reward.Amount, ClickSelect).At(Cells[i]))];
+            [.. Days.Select((kind, i) => new DailyList(i + 1, kind, Amount(i), ClickSelect).At(Cells[i]))];
         buttonSelectReward = Theme.Button(Tone.Mint, Text("GetReward"), ClickSelect, width: 400).InButtonRow();
         buttonSelect = new ButtonOk(ClickClose).InButtonRow();
         Panel.Add(

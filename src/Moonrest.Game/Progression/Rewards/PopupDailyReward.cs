@@ -5,12 +5,13 @@ namespace Moonrest.Game;
 /// <summary>The login calendar: twenty gifts in a fixed order, at least a day apart.</summary>
 public sealed partial class PopupDailyReward : PopupBasic
 {
-    static readonly (RewardKind Kind, int Amount)[] Days =
+    /// <summary>What each day gives; how much of it is in the balance table.</summary>
+    static readonly RewardKind[] Days =
     [
-        (Gem, 10), (ManagerCard, 10), (Gem, 20), (Bell, 10), (Gem, 30),
-        (Gem, 30), (ManagerCard, 10), (Gem, 40), (Red, 10), (Gem, 50),
-        (Gem, 50), (ManagerCard, 20), (Gem, 60), (Bell, 20), (Gem, 70),
-        (Gem, 70), (ManagerCard, 20), (Gem, 80), (Red, 20), (Gem, 100),
+        Gem, ManagerCard, Gem, Bell, Gem,
+        Gem, ManagerCard, Gem, Red, Gem,
+        Gem, ManagerCard, Gem, Bell, Gem,
+        Gem, ManagerCard, Gem, Red, Gem,
     ];
 
     public static bool CanClaim => !IsComplete && Hub.CheckDailyRewardTime() == 0;
@@ -75,7 +76,7 @@ public sealed partial class PopupDailyReward : PopupBasic
         var today = Data.dailyData.openDailyNum++;
         Data.dailyData.strDailyRewardTime = TimeStamp.Now();
         Data.SaveDailyRewardData();
-        var (kind, amount) = Days[today];
+        var (kind, amount) = (Days[today], Amount(today));
         Hub.ShowGetRewardEffect(kind, calender.Position + listDailyList[today].Position, amount, amount, GetGemType.DailyReward);
 
         StopRoutines();
@@ -84,4 +85,6 @@ public sealed partial class PopupDailyReward : PopupBasic
         listDailyList[today].Tick();
         CloseAfter(1.5f);
     }
+
+    static int Amount(int day) => DataLoader.GetIntValue("DailyRewardAmounts", day);
 }

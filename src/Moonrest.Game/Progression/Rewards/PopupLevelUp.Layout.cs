@@ -24,7 +24,7 @@ public sealed partial class PopupLevelUp
     Node Row(LevelUpLine line, int position)
     {
         var words = Text("LevelUp", (int)line);
-        var label = Theme.Caption(line == LevelUpLine.NewMenu ? words.Fill(NewMenuName) : words, width: 750, size: 38);
+        var label = Theme.Caption(line == LevelUpLine.NewMenu ? words.Fill(NewMenuName) : words.Fill(line.Gift()?.Amount ?? 0), width: 750, size: 38);
         return new Node().Anchored(Anchor.TopLeft).At(100, -RowHeight * position - 70)
             .With(Theme.Icon(IconOf(line), 56), label.Aligned(Anchor.Left).At(50, 0));
     }

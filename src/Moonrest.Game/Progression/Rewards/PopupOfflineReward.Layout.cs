@@ -8,7 +8,7 @@ public sealed partial class PopupOfflineReward
 
     readonly Label textRewardGold = Theme.Amount(width: 340, size: 60).At(0, GoldPlace.Y);
     readonly Label textTime = Theme.Body(width: 720, size: 36).Colored(Palette.Lamp).At(0, -135);
-    readonly Label textExplanation = Theme.Note(Text("PopupOfflineExplanation"), width: 740).At(0, -190);
+    readonly Label textExplanation = Theme.Note(Text("PopupOfflineExplanation").Fill(TimeSpan.FromSeconds(MostSeconds).TotalHours), width: 740).At(0, -190);
 
     public PopupOfflineReward() : base(PopupType.OfflineReward, "PopupOfflineRewardTitle", size: (870, 900), closable: false)
     {

@@ -3,11 +3,17 @@ namespace Moonrest.Game;
 /// <summary>Pays what the hotel earned while the player was away. Its argument is the seconds away, plus one.</summary>
 public sealed partial class PopupOfflineReward : PopupBasic
 {
-    const int MostSeconds = 3 * 3600, GoldPerSecond = 100, AdFactor = 5;
+    /// <summary>The longest time away that pays.</summary>
+    public static int MostSeconds => DataLoader.GetIntValue("OfflineMostSeconds", 0);
+
+    static int GoldPerSecond => DataLoader.GetIntValue("OfflineGoldPerSecond", 0);
+
+    static int AdFactor => DataLoader.GetIntValue("OfflineAdvertFactor", 0);
 
     /// <summary>A choice has been made and is under way.</summary>
     public bool bClose;
 
+    /// <summary>The gold that this showing pays without the advert.</summary>
     double getGold;
 
     /// <summary>Pays for the time away, counted in <paramref name="seconds"/>, over the dim background.</summary>

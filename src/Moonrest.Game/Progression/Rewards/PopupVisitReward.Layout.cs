@@ -21,9 +21,9 @@ public sealed partial class PopupVisitReward
         buttonAD = Theme.Button(Tone.Violet, Text("VisitAD"), ClickAD, width: 500, icon: Icons.Advert).InButtonRow();
         Panel.Add(Theme.Well(870, 388).At(0, 276), Theme.Rays(380).At(0, 300), Theme.Well(870, 140).At(0, -335));
         Panel.With(PerDay(DayBox)).Add(
-            Theme.Body(Text("VisitTitle_1"), width: 820, height: 50, size: 36).At(0, 510),
+            Theme.Body(Text("VisitTitle_1").Fill(GameManager.VisitRewardDays), width: 820, height: 50, size: 36).At(0, 510),
             aniVisit, Theme.Icon(Icons.Gem).At(-70, 130), textGem, rectToday, imageTime,
-            Theme.Note(Text("VisitHelp"), width: 820, height: 120).At(0, -335), buttonReward, buttonDisable, buttonAD);
+            Theme.Note(Text("VisitHelp").Fill(Day / Hour, 2 * Day / Hour, AdvertsToMend), width: 820, height: 120).At(0, -335), buttonReward, buttonDisable, buttonAD);
     }
 
     static float BoxX(int index) => Grid.InRow(index, GameManager.VisitRewardDays, step: 125);

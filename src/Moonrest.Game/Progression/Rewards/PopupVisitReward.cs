@@ -3,7 +3,12 @@ namespace Moonrest.Game;
 /// <summary>The visit streak: gems for seven visits on consecutive days. After a late one, adverts mend the streak.</summary>
 public sealed partial class PopupVisitReward : PopupBasic
 {
-    const int GemsPerDay = 100, AdvertsToMend = 5, Day = (int)TimeSpan.SecondsPerDay;
+    /// <summary>As many as the pieces of the broken streak's picture.</summary>
+    public const int AdvertsToMend = 5;
+
+    const int Day = (int)TimeSpan.SecondsPerDay, Hour = (int)TimeSpan.SecondsPerHour;
+
+    static int GemsPerDay => DataLoader.GetIntValue("VisitGemsPerDay", 0);
 
     /// <summary>An advert was asked for and has not answered yet.</summary>
     public bool bClose;

@@ -9,17 +9,18 @@ public sealed class ShopItemList : ShopCell
         (RewardKind.Bell, UseGemType.BuyBell, "bell"), (RewardKind.Red, UseGemType.BuyRed, "pomegranate"),
     ];
 
-    static readonly (int Amount, int Gems, int Icons)[] Lots = [(1, 10, 1), (10, 70, 5)];
+    /// <summary>The icons that fly for the lot of an even and of an odd cell; what is in a lot is in the balance table.</summary>
+    static readonly int[] LotIcons = [1, 5];
 
     readonly int index;
 
     public ShopItemList(int index) : base(
-        width: 460, Text("ShopItem", index / 2), $"{Goods[index / 2].Picture}_{index % 2}", Lots[index % 2].Amount,
+        width: 460, Text("ShopItem", index / 2), $"{Goods[index / 2].Picture}_{index % 2}", LotAmount(index),
         shadow: index % 2,
-        Theme.Button(Tone.Gold, $"{Lots[index % 2].Gems}", null, width: 240, height: 92, Icons.Gem)) =>
+        Theme.Button(Tone.Gold, $"{LotGems(index)}", null, width: 240, height: 92, Icons.Gem)) =>
         (this.index, buttonBuy.OnClick) = (index, ClickBuy);
 
-    int needGem => Lots[index % 2].Gems;
+    int needGem => LotGems(index);
 
     public void RefreshButtonBuy() => buttonBuy.Interactable = Data.GemTotal() >= needGem;
 
@@ -27,10 +28,14 @@ public sealed class ShopItemList : ShopCell
     {
         if (Data.GemTotal() < needGem)
             return;
-        var (goods, lot) = (Goods[index / 2], Lots[index % 2]);
+        var goods = Goods[index / 2];
         buttonBuy.Interactable = false;
         Data.SetUseGem(goods.Ledger, needGem);
-        Data.AddGoods(goods.Kind, lot.Amount);
-        Hub.shop.Fly(goods.Kind, lot.Icons, new(X, Y - 207));
+        Data.AddGoods(goods.Kind, LotAmount(index));
+        Hub.shop.Fly(goods.Kind, LotIcons[index % 2], new(X, Y - 207));
     }
+
+    static int LotAmount(int cell) => DataLoader.GetIntValue("ShopGoodsAmounts", cell % 2);
+
+    static int LotGems(int cell) => DataLoader.GetIntValue("ShopGoodsGems", cell % 2);
 }

@@ -6,8 +6,6 @@ namespace Moonrest.Game;
 public sealed class ShopPackageList(int index)
     : ShopOffer(index, index == AllInOne ? "gold" : "violet", $"package_{index}", Text("ShopPackage", index), Lines(index))
 {
-    static readonly (int Gems, int GoldPercent)[] Contents = [(0, 0), (300, 30), (700, 70), (1000, 100)];
-
     protected override bool[] Owned => Data.shopData.buyPackage;
 
     protected override string? Withdrawal => index switch
@@ -22,15 +20,17 @@ public sealed class ShopPackageList(int index)
         if (index == AdvertFree)
             return;
         Hub.shop.Fly(RewardKind.Gem, icons: 10, new(240, Y - 160));
-        Data.SetGetGem(GetGemType.BuyGem, Contents[index].Gems, bRefresh: true);
+        Data.SetGetGem(GetGemType.BuyGem, Gems(index), bRefresh: true);
     }
 
     static IEnumerable<string> Lines(int index)
     {
         if (index == AdvertFree)
             return [Text("ShopPackage_0_0")];
-        var (gems, goldPercent) = Contents[index];
-        string[] lines = [Text("ShopPackage_1", 0).Fill(gems), Text("ShopPackage_1", 1).Fill(goldPercent)];
+        var goldPercent = index == AllInOne ? GameManager.AllInOnePercent : GameManager.ShopOfferPercent(larger: index > GoldPair);
+        string[] lines = [Text("ShopPackage_1", 0).Fill(Gems(index)), Text("ShopPackage_1", 1).Fill(goldPercent)];
         return index == AllInOne ? [.. lines, Text("ShopPackageAllInOne")] : lines;
     }
+
+    static int Gems(int index) => DataLoader.GetIntValue("ShopPackageGems", index);
 }

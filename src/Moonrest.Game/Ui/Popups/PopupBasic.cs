@@ -42,6 +42,7 @@ public abstract class PopupBasic : Node
     /// <summary>Whether it was opened with the shared dim background.</summary>
     public bool isBg { get; private set; }
 
+    /// <summary>The first argument of the showing, or -1; in the offline popup it is the seconds away plus one.</summary>
     public int index_0 { get; protected set; } = -1;
 
     public int index_1 { get; private set; } = -1;

@@ -9,18 +9,8 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
     /// <summary>The open popups in opening order, each once; the last is on top.</summary>
     public readonly List<PopupType> listShowPopupType = [];
 
-    /// <summary>Indexed by <see cref="PopupType"/>.</summary>
-    public readonly PopupBasic[] popup =
-    [
-        new PopupManagement(), new PopupManagementAssign(), new PopupFloorLevelUp(), new PopupLevelUp(), new PopupChef(),
-        new PopupFridge(), new PopupRebuild(), new PopupCollection(), new PopupQuest(), new PopupSetting(),
-        new PopupGhostInfo(), new PopupManagerInfo(), new PopupFoodInfo(), new PopupItemInfo(), new PopupStampReward(),
-        new PopupDailyReward(), new PopupOfflineReward(), new PopupUpgrade(), new PopupFloorMonitor(), new PopupGoldCatAD(),
-        new PopupNormalYesNo(), new PopupNormalBuyGem(), new PopupNormalOK(), new PopupNormalYesNoTwoLine(), new PopupGoldBoost(),
-        new PopupRebuildADorGem(), new PopupManagerBoostADorGem(), new PopupFireManager(), new PopupNormalAD(),
-        new PopupRebuildInfo(), new PopupLanguage(), new PopupReview(), new PopupNoAd(), new PopupVisitReward(),
-        new PopupSuperManager(),
-    ];
+    /// <summary>One of each <see cref="PopupType"/>, at its index.</summary>
+    public readonly PopupBasic[] popup = [.. Enum.GetValues<PopupType>().Select(Make)];
 
     public readonly MessageBlock block = new();
     readonly Box bg = new Box(Palette.Dim).Stretched().Hidden();
@@ -43,6 +33,7 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
     public bool IsOpen(PopupType type) => listShowPopupType.Contains(type);
 
     /// <summary>Opens or closes a popup, with the shared dim background if <paramref name="bBg"/>.</summary>
+    /// <param name="isShow">False closes the popup, as <see cref="HidePopup"/> does.</param>
     public void ShowPopup(PopupType type, bool isShow = true, bool bBg = false, int index0 = -1, int index1 = -1, int index2 = -1)
     {
         var target = popup[(int)type];
@@ -87,4 +78,46 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
         foreach (var (depth, type) in listShowPopupType.Index())
             popup[(int)type].DrawOrder = type == PopupType.NoAd ? Layer.OverMiniGame - Layer.Popups : depth * Band;
     }
+
+    // With no arm for other values, the build fails on a type that makes no popup.
+#pragma warning disable CS8524
+    static PopupBasic Make(PopupType type) => type switch
+    {
+        PopupType.Management => new PopupManagement(),
+        PopupType.ManagementAssign => new PopupManagementAssign(),
+        PopupType.FloorLevelUp => new PopupFloorLevelUp(),
+        PopupType.LevelUp => new PopupLevelUp(),
+        PopupType.Chef => new PopupChef(),
+        PopupType.Fridge => new PopupFridge(),
+        PopupType.Rebuild => new PopupRebuild(),
+        PopupType.Collection => new PopupCollection(),
+        PopupType.Quest => new PopupQuest(),
+        PopupType.Setting => new PopupSetting(),
+        PopupType.GhostInfo => new PopupGhostInfo(),
+        PopupType.ManagerInfo => new PopupManagerInfo(),
+        PopupType.FoodInfo => new PopupFoodInfo(),
+        PopupType.ItemInfo => new PopupItemInfo(),
+        PopupType.StampReward => new PopupStampReward(),
+        PopupType.DailyReward => new PopupDailyReward(),
+        PopupType.OfflineReward => new PopupOfflineReward(),
+        PopupType.Upgrade => new PopupUpgrade(),
+        PopupType.FloorMonitor => new PopupFloorMonitor(),
+        PopupType.GoldCat => new PopupGoldCatAD(),
+        PopupType.NormalYesNo => new PopupNormalYesNo(),
+        PopupType.NormalBuyGem => new PopupNormalBuyGem(),
+        PopupType.NormalOk => new PopupNormalOK(),
+        PopupType.NormalYesNoTwoLine => new PopupNormalYesNoTwoLine(),
+        PopupType.GoldBoost => new PopupGoldBoost(),
+        PopupType.RebuildADorGem => new PopupRebuildADorGem(),
+        PopupType.ManagerBoostADorGem => new PopupManagerBoostADorGem(),
+        PopupType.FireManager => new PopupFireManager(),
+        PopupType.NormalAD => new PopupNormalAD(),
+        PopupType.RebuildInfo => new PopupRebuildInfo(),
+        PopupType.Language => new PopupLanguage(),
+        PopupType.Review => new PopupReview(),
+        PopupType.NoAd => new PopupNoAd(),
+        PopupType.VisitReward => new PopupVisitReward(),
+        PopupType.SuperManager => new PopupSuperManager(),
+    };
+#pragma warning restore CS8524
 }

@@ -18,10 +18,10 @@ public sealed class HelpBubble : Button
         Add(balloon, textBubble0, textBubble1);
     }
 
-    /// <summary>Shows the texts "key_0" and "key_1".</summary>
-    public HelpBubble Explain(string key)
+    /// <summary>Shows the texts "key_0" and "key_1", the second filled with the values given.</summary>
+    public HelpBubble Explain(string key, params ReadOnlySpan<object> values)
     {
-        (textBubble0.Text, textBubble1.Text) = (Text(key, 0), Text(key, 1));
+        (textBubble0.Text, textBubble1.Text) = (Text(key, 0), Text(key, 1).Fill(values));
         Width = Math.Max(textBubble0.PreferredWidth, textBubble1.PreferredWidth) + Padding;
         return this;
     }
