@@ -23,6 +23,7 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
     ];
 
     public readonly MessageBlock block = new();
+    readonly AfterClosing afterClosing = new();
     readonly Box bg = new Box(Palette.Dim).Stretched().Hidden();
     readonly Node popupCanvas = new Node { Drawn = false }.Stretched();
     readonly Dictionary<Type, PopupBasic> byClass;
@@ -30,8 +31,13 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
     public PopupLayer()
     {
         byClass = popup.ToDictionary(each => each.GetType());
-        this.Stretched().Add(popupCanvas.With(bg).With(popup), block);
+        this.Stretched().Add(popupCanvas.With(bg).With(popup), block, afterClosing);
     }
+
+    /// <summary>Whether a popup has closed since the latest press, which makes the release that follows its closing tap.</summary>
+    bool closedSincePress;
+
+    Input? input;
 
     public PopupBasic? Topmost => listShowPopupType is [.., var type] ? popup[(int)type] : null;
 
@@ -56,6 +62,7 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
         }
         else
         {
+            closedSincePress = true;
             if (!target.ClosesSlowly)
                 Unlist(type);
             target.ClosePopup();
@@ -73,6 +80,28 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
         block.Active = isShow;
         if (isShow)
             block.Show(str, bLong, bAutoHide, y);
+    }
+
+    protected override void OnCreate()
+    {
+        input = Stage.Current.Input;
+        input.PointerPressed += NotePress;
+        input.PointerReleased += NoteRelease;
+    }
+
+    protected override void OnDestroy()
+    {
+        input!.PointerPressed -= NotePress;
+        input.PointerReleased -= NoteRelease;
+    }
+
+    void NotePress(Vector2 point) => closedSincePress = false;
+
+    void NoteRelease(Vector2 point)
+    {
+        if (closedSincePress)
+            afterClosing.Hold(point);
+        closedSincePress = false;
     }
 
     internal void Unlist(PopupType type)
