@@ -35,11 +35,14 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
     }
 
     /// <summary>Whether a popup has closed since the latest press, which makes the release that follows its closing tap.</summary>
-    bool closedSincePress;
+    bool closedSincePress, closing;
 
     Input? input;
 
     public PopupBasic? Topmost => listShowPopupType is [.., var type] ? popup[(int)type] : null;
+
+    /// <summary>Whether a popup is open, or one is closing and running what follows its closing.</summary>
+    public bool IsBusy => listShowPopupType.Count > 0 || closing;
 
     /// <summary>Whether the short message block is holding the player off.</summary>
     public bool IsBlocking => block is { Active: true, TakesPress: true };
@@ -65,7 +68,9 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
             closedSincePress = true;
             if (!target.ClosesSlowly)
                 Unlist(type);
+            closing = true;
             target.ClosePopup();
+            closing = false;
             if (bBg)
                 bg.Active = listShowPopupType.Exists(other => other != type && popup[(int)other].isBg);
         }
