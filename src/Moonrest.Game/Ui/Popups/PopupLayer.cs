@@ -27,17 +27,19 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
     readonly Box bg = new Box(Palette.Dim).Stretched().Hidden();
     readonly Node popupCanvas = new Node { Drawn = false }.Stretched();
     readonly Dictionary<Type, PopupBasic> byClass;
+    Input? input;
+
+    /// <summary>Whether a popup has closed since the latest press: then the release that follows was its closing tap.</summary>
+    bool closedSincePress;
+
+    /// <summary>Set while a closing popup runs what follows it, which may be a guide.</summary>
+    bool closing;
 
     public PopupLayer()
     {
         byClass = popup.ToDictionary(each => each.GetType());
         this.Stretched().Add(popupCanvas.With(bg).With(popup), block, afterClosing);
     }
-
-    /// <summary>Whether a popup has closed since the latest press, which makes the release that follows its closing tap.</summary>
-    bool closedSincePress, closing;
-
-    Input? input;
 
     public PopupBasic? Topmost => listShowPopupType is [.., var type] ? popup[(int)type] : null;
 
