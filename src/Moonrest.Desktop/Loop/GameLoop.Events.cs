@@ -5,6 +5,8 @@ sealed unsafe partial class GameLoop
     /// <summary>The left button went down on the canvas and is still held. A press on the bars is no touch.</summary>
     bool touching;
 
+    readonly ClickEchoes clicks = new();
+
     static Key? ToKey(SDL_Keycode code) => code switch
     {
         SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Back,
@@ -33,14 +35,14 @@ sealed unsafe partial class GameLoop
                 host.Quit();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Press(window.ToCanvas(e.button.x, e.button.y));
+                if (clicks.IsNewPress(e.button.timestamp, new(e.button.x, e.button.y)))
+                    Press(window.ToCanvas(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION when touching:
                 stage.Input.QueueMove(window.ToCanvas(e.motion.x, e.motion.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT && touching:
-                touching = false;
-                stage.Input.QueueRelease(window.ToCanvas(e.button.x, e.button.y));
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Release(e.button.timestamp, new(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 stage.Input.QueueWheel(window.ToCanvas(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y);
@@ -49,6 +51,14 @@ sealed unsafe partial class GameLoop
                 stage.Input.QueueKey(key);
                 break;
         }
+    }
+
+    void Release(ulong time, Vector2 point)
+    {
+        if (!clicks.IsNewRelease(time, point) || !touching)
+            return;
+        touching = false;
+        stage.Input.QueueRelease(window.ToCanvas(point.X, point.Y));
     }
 
     void Press(Vector2 point)

@@ -83,6 +83,8 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>, IUpdat
     {
         if (Popups.IsOpen(PopupType.NoAd))
             Popups.HidePopup(PopupType.NoAd);
+        else if (highscore.Active)
+            highscore.ClickOK();
         else if (layerMenu.Active)
             BackOutOfLobby();
         else if (layerTutorial.Active)
@@ -99,9 +101,7 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>, IUpdat
 
     void BackOutOfLobby()
     {
-        if (highscore.Active)
-            highscore.ClickOK();
-        else if (popupAD.Active)
+        if (popupAD.Active)
             popupAD.ClickNo();
         else
             GoMainScene();

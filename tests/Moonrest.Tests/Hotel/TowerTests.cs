@@ -113,4 +113,42 @@ public sealed class TowerTests
         foreach (var guest in guests.Where(guest => guest.stateGhost == GhostState.EnterRoom))
             Assert.InRange(guest.Y - TowerLayout.FloorY(guest.floorIndex), 0, TowerLayout.FloorHeight);
     }
+
+    /// <summary>
+    /// The gold boost and the lobby and monitor shortcuts lie over the tower, where the floors' level-up buttons pass
+    /// beneath them as it scrolls; at no place may they hide one, nor take its tap.
+    /// </summary>
+    [Theory]
+    [InlineData(960)]
+    [InlineData(1300)]
+    public void The_shortcuts_over_the_tower_never_cover_a_level_up_button(int screenHeight)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(20, grade: 4, rooms: 4), new() { Screen = new(540, screenHeight) });
+        var bar = Hub.topMenuLayer;
+        Node[] shortcuts = [bar.buttonGoldBoost, bar.buttonFront, bar.buttonMonitor];
+        string[] names = ["gold boost", "lobby", "monitor"];
+        game.AdvanceUntil(() => game.CanTap(bar.buttonGoldBoost));
+
+        var (covered, given) = (new List<string>(), 0);
+        for (var y = 0f; y >= Data.screenHeight - Tower.content.Height; y -= 10)
+        {
+            Tower.ScrollTo(y, 0);
+            game.Frame();
+            var seen = game.Stage.Visible().ToHashSet();
+            var levelButtons = Tower.listFloor.Select(floor => floor.buttons.buttonLevel).Where(seen.Contains).ToList();
+            foreach (var (shortcut, name) in shortcuts.Zip(names))
+            {
+                if (!seen.Contains(shortcut))
+                    given++;
+                else if (levelButtons.Exists(button => !button.CanvasRect.Intersect(shortcut.CanvasRect).IsEmpty))
+                    covered.Add($"{name} at {y}");
+            }
+        }
+        Assert.Empty(covered);
+        Assert.NotEqual(0, given);
+
+        Tower.MoveDownFloor(bFast: true);
+        game.Advance(1);
+        Assert.All(shortcuts, shortcut => Assert.True(game.CanTap(shortcut)));
+    }
 }

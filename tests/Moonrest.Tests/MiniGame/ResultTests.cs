@@ -66,6 +66,21 @@ public sealed class ResultTests : MiniGameTest
         Assert.Equal(rank >= 0, Result.imageNew.Active);
     }
 
+    /// <summary>Over the result, as over the lobby, the back key closes the table as its own button does.</summary>
+    [Fact]
+    public void The_back_key_closes_the_table_and_only_the_table()
+    {
+        StartPlay();
+        EndWith(40);
+        Game.AdvanceUntil(() => Result.resultButton.Active);
+        TapSoon(Result.buttonScore);
+
+        Game.Press(Key.Back);
+        Assert.Equal((false, false, true), (Fair.highscore.IsShown, Fair.layerPause.IsShown, Result.IsShown));
+        Game.Press(Key.Back);
+        Assert.True(Fair.layerPause.IsShown);
+    }
+
     [Fact]
     public void The_new_record_mark_swells_from_its_size_and_back()
     {

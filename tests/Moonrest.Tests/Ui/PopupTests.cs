@@ -104,6 +104,33 @@ public sealed class PopupTests
         Assert.True(game.Host.QuitRequested);
     }
 
+    /// <summary>The notice's OK stands over the web page's button, which would open the notice again.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.15f)]
+    public void The_double_click_that_closes_a_popup_presses_nothing_it_uncovers(float secondsBetween)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(8));
+        game.Host.OpensLinks = false;
+        game.Open(Destination.Settings);
+        var (settings, notice) = (Popups.Get<PopupSetting>(), Popups.Get<PopupNormalOK>());
+        game.TapAndWait(settings.buttonStore);
+        var spot = notice.buttonOK.CanvasPosition;
+        Assert.True(settings.buttonStore.CanvasRect.Contains(spot));
+
+        game.TapAt(spot);
+        game.Advance(secondsBetween);
+        game.TapAt(spot);
+        game.Advance(0.5f);
+        Assert.Same(settings, Popups.Topmost);
+
+        game.TapAndWait(settings.buttonEmail);
+        Assert.Same(notice, Popups.Topmost);
+        game.Tap(notice.buttonOK);
+        game.Tap(settings.buttonStore);
+        Assert.Same(notice, Popups.Topmost);
+    }
+
     [Fact]
     public void The_short_block_holds_everything_off_and_the_long_one_nothing()
     {

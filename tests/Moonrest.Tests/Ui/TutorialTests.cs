@@ -248,6 +248,36 @@ public sealed class TutorialTests
         Assert.Equal(3, game.AdvanceUntil(() => game.CanTap(Tower.listFloor[0].buttonOpen)), tolerance: 0.05);
     }
 
+    /// <summary>
+    /// The tip step comes up as the level-3 popup opens, or just before: either way it is read in full, and so is the
+    /// step that the popup's closing brings.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_step_asked_for_around_a_popup_is_neither_hidden_by_it_nor_cut_short_by_its_closing(bool beforePopup)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        var popup = Popups.Get<PopupLevelUp>();
+        if (beforePopup)
+            Menu.ShowGuideText(true, GuideType.FirstCheckout);
+        Data.AddExp(Data.GetNextLevelUpExp());
+        game.AdvanceUntil(() => popup.IsShown);
+        if (!beforePopup)
+            Menu.ShowGuideText(true, GuideType.FirstCheckout);
+        Assert.Equal(beforePopup, Menu.IsGuideShown);
+
+        game.AdvanceUntil(() => game.CanTap(popup.buttonClose!));
+        game.Tap(popup.buttonClose!);
+        Assert.Equal((GuideType.FirstCheckout, true), (Step, Menu.IsGuideShown));
+        game.Advance(0.6f);
+        game.Tap(Menu.buttonGuide);
+        Assert.Equal((GuideType.OpenManager, true), (Step, Menu.IsGuideShown));
+        game.Advance(0.6f);
+        game.Tap(Menu.buttonGuide);
+        Assert.Equal(Page.Staff, Menu.selectMenuIndex);
+    }
+
     [Fact]
     public void The_monitor_appears_even_if_another_guide_cuts_in_on_its_own()
     {

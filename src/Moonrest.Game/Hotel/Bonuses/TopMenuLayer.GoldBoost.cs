@@ -36,9 +36,10 @@ public sealed partial class TopMenuLayer
         // A taller screen brings the top floor's level-up button down to here, so the boost gives way.
         var aboveBottom = Math.Max(BoostLowest, BoostHighest - Layout.ExtraHeight * BoostDropShare);
         buttonGoldBoost.At(BoostRestingX, aboveBottom + Layout.BottomInset - Data.screenHeight + Data.safeAreaTopY);
-        buttons.Add(buttonGoldBoost.Showing(
+        buttonGoldBoost.Showing(
             goldBoostLight, new Picture("Sprite/Ui/disc"), Theme.Icon("Sprite/Menu/gold_boost", 84).At(0, 2),
-            Theme.Pill(104, 40).At(0, -46).With(textGoldBoost), textGoldBoostTime, textGoldBoostFree));
+            Theme.Pill(104, 40).At(0, -46).With(textGoldBoost), textGoldBoostTime, textGoldBoostFree);
+        buttons.Add(GiveWay(buttonGoldBoost));
     }
 
     IEnumerable<Wait> StartCheckGoldBoost() => Routine.Every(1, CheckGoldBoost);

@@ -122,7 +122,7 @@ public sealed partial class Ghost
 
     void GuideToFloor(GuideType guide)
     {
-        Hub.bottomMenuLayer.ShowGuideText(true, guide);
-        Tower.GoFloor(floorIndex, bFast: false);
+        var floor = floorIndex;
+        Hub.bottomMenuLayer.ShowGuideText(true, guide, shown: () => Tower.GoFloor(floor, bFast: false));
     }
 }

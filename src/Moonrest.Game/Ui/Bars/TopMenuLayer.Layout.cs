@@ -47,7 +47,7 @@ public sealed partial class TopMenuLayer
         buttonExp = new Button(ClickButtonExp).Sized(260, 110).At(-275, RowY);
         shopBtn = [ShopButton(gold), ShopButton(gems)];
 
-        buttons.Add(buttonDailyReward, buttonVisitReward, buttonSuperManager, buttonMonitor, buttonFront);
+        buttons.Add(buttonDailyReward, buttonVisitReward, buttonSuperManager, GiveWay(buttonMonitor), GiveWay(buttonFront));
         this.Anchored(Anchor.Top).Add(
         [
             buttons, levelPlate, bg, medal, textLevel, .. StarRow("gray"), .. starY, .. starG, .. starB,

@@ -47,6 +47,7 @@ public sealed partial class TopMenuLayer : IUpdatable
 
     public void Update(float deltaTime)
     {
+        KeepLevelButtonsClear();
         if (nextGauge <= 0)
             return;
         progressExp.Fill = Math.Min(progressExp.Fill + FillPerSecond * deltaTime, nextGauge);

@@ -1,18 +1,35 @@
 namespace Moonrest.Game;
 
 // The guide, who speaks one step at a time.
-public sealed partial class BottomMenuLayer
+public sealed partial class BottomMenuLayer : IUpdatable
 {
+    /// <summary>
+    /// Steps asked for while a popup was open or closing, in turn, with what goes with each. Each waits until no popup
+    /// is open and the guide is silent, so that none is spoken unseen beneath a popup or cut short by its closing.
+    /// </summary>
+    readonly List<(GuideType Step, Action? Shown)> waitingGuides = [];
+
     Routine? hideGuideText;
 
     public bool IsGuideShown => guideManager.Active;
 
     /// <summary>
-    /// Shows a step and saves it, or hides the saved one. The opening tutorial only moves forward. A step without
-    /// <paramref name="autoHide"/> cannot be tapped away, and leaves the game within reach.
+    /// Shows a step and saves it, or hides the saved one. The opening tutorial only moves forward; after it, a step asked
+    /// for over a popup waits its turn. A step without <paramref name="autoHide"/> cannot be tapped away, and leaves the
+    /// game within reach.
     /// </summary>
-    public void ShowGuideText(bool bShow, GuideType index, bool autoHide = true)
+    /// <param name="shown">What to do once the step is shown, such as bringing its subject into view.</param>
+    public void ShowGuideText(bool bShow, GuideType index, bool autoHide = true, Action? shown = null)
     {
+        if (!bShow)
+            waitingGuides.RemoveAll(waiting => waiting.Step == index);
+        else if (Tutorial.GetEndTutorial() && Popups.IsBusy)
+        {
+            if (!waitingGuides.Exists(waiting => waiting.Step == index))
+                waitingGuides.Add((index, shown));
+            return;
+        }
+
         var saved = Tutorial.GetSelectGuide();
         if (bShow ? !Tutorial.GetEndTutorial() && index < saved : index != saved)
             return;
@@ -35,6 +52,15 @@ public sealed partial class BottomMenuLayer
         buttonGuide.Stretched(bottom: IsBarShown ? Layout.BottomInset + Layout.BottomMenuHeight : 0);
         if (autoHide)
             hideGuideText = Run(HideGuideText());
+        shown?.Invoke();
+    }
+
+    public void Update(float deltaTime)
+    {
+        if (waitingGuides is not [var (step, shown), ..] || Popups.IsBusy || IsGuideShown)
+            return;
+        waitingGuides.RemoveAt(0);
+        ShowGuideText(true, step, shown: shown);
     }
 
     void ClickGuide()

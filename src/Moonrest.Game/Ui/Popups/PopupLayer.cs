@@ -13,17 +13,28 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
     public readonly PopupBasic[] popup = [.. Enum.GetValues<PopupType>().Select(Make)];
 
     public readonly MessageBlock block = new();
+    readonly AfterClosing afterClosing = new();
     readonly Box bg = new Box(Palette.Dim).Stretched().Hidden();
     readonly Node popupCanvas = new Node { Drawn = false }.Stretched();
     readonly Dictionary<Type, PopupBasic> byClass;
+    Input? input;
+
+    /// <summary>Whether a popup has closed since the latest press: then the release that follows was its closing tap.</summary>
+    bool closedSincePress;
+
+    /// <summary>Set while a closing popup runs what follows it, which may be a guide.</summary>
+    bool closing;
 
     public PopupLayer()
     {
         byClass = popup.ToDictionary(each => each.GetType());
-        this.Stretched().Add(popupCanvas.With(bg).With(popup), block);
+        this.Stretched().Add(popupCanvas.With(bg).With(popup), block, afterClosing);
     }
 
     public PopupBasic? Topmost => listShowPopupType is [.., var type] ? popup[(int)type] : null;
+
+    /// <summary>Whether a popup is open, or one is closing and running what follows its closing.</summary>
+    public bool IsBusy => listShowPopupType.Count > 0 || closing;
 
     /// <summary>Whether the short message block is holding the player off.</summary>
     public bool IsBlocking => block is { Active: true, TakesPress: true };
@@ -47,9 +58,12 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
         }
         else
         {
+            closedSincePress = true;
             if (!target.ClosesSlowly)
                 Unlist(type);
+            closing = true;
             target.ClosePopup();
+            closing = false;
             if (bBg)
                 bg.Active = listShowPopupType.Exists(other => other != type && popup[(int)other].isBg);
         }
@@ -64,6 +78,28 @@ public sealed partial class PopupLayer : Singleton<PopupLayer>
         block.Active = isShow;
         if (isShow)
             block.Show(str, bLong, bAutoHide, y);
+    }
+
+    protected override void OnCreate()
+    {
+        input = Stage.Current.Input;
+        input.PointerPressed += NotePress;
+        input.PointerReleased += NoteRelease;
+    }
+
+    protected override void OnDestroy()
+    {
+        input!.PointerPressed -= NotePress;
+        input.PointerReleased -= NoteRelease;
+    }
+
+    void NotePress(Vector2 point) => closedSincePress = false;
+
+    void NoteRelease(Vector2 point)
+    {
+        if (closedSincePress)
+            afterClosing.Hold(point);
+        closedSincePress = false;
     }
 
     internal void Unlist(PopupType type)

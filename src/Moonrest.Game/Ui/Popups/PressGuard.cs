@@ -6,7 +6,8 @@ namespace Moonrest.Game;
 /// </summary>
 public sealed class PressGuard : Node
 {
-    const float DoubleClickSeconds = 0.3f;
+    /// <summary>The longest wait between the two clicks of a double click.</summary>
+    public const float DoubleClickSeconds = 0.3f;
 
     readonly Func<float> openingSeconds;
 
