@@ -148,6 +148,18 @@ public sealed class SaveFileTests : SaveFolderTest
     }
 
     [Fact]
+    public void The_save_stays_locked_to_the_running_game_when_its_lock_file_is_deleted()
+    {
+        using var first = Open();
+        File.Delete(Path.Combine(Folder, "save.lock"));
+
+        Commit(first, new() { ["a"] = "1" });
+        Assert.True(first.Flush());
+
+        Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_refused_in_one_line()
     {
         File.WriteAllText(SavePath, "");
