@@ -14,7 +14,7 @@ sealed unsafe partial class GameLoop(Stage stage, GameWindow window, DesktopHost
 
     public void Run()
     {
-        while (!host.QuitRequested)
+        while (!host.QuitRequested && !window.IsLost)
         {
             if (stage.InBackground)
                 SDL_WaitEvent(null);

@@ -23,10 +23,16 @@ public sealed unsafe class GameWindow : IDisposable
         canvasSize = screen.CanvasSize;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = SDL_CreateWindow(Display.Title, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        // A driver that cannot make a context may only say so in an error that comes back later.
+        var errors = X11Errors.ErrorsAfterSync(handle);
         if (OpenGlRenderer.TryCreate(handle, waitsForDisplay) is { } openGl)
         {
-            renderer = openGl;
-            return;
+            if (X11Errors.ErrorsAfterSync(handle) == errors)
+            {
+                renderer = openGl;
+                return;
+            }
+            openGl.Dispose();
         }
         SDL_DestroyWindow(handle);
 
@@ -41,6 +47,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public DrawingCounts Counts => renderer.Counts;
+
+    /// <summary>Destroyed by another program, as a window manager may do to a window that it thinks has hung.</summary>
+    public bool IsLost => X11Errors.WindowLost;
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -75,6 +84,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
         SDL_ShowWindow(handle);
+        X11Errors.Watch(handle);
     }
 
     public void Present(Stage stage)
