@@ -21,7 +21,7 @@ static class Launcher
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            StopNotice.Tell(options.SaveFolder, refusal.Message, refusal.InPlayersWords);
             return Failure;
         }
         catch (Exception crash)
@@ -53,6 +53,7 @@ static class Launcher
         var platform = new Platform(screen, host, save, clock, new Random(Environment.TickCount)) { PreloadsPictures = true };
         var launch = options.Game with { SaveRecovery = save.Recovery, AnalyticsLog = line => analytics.Write(Dated(line)) };
         var stage = MoonrestGame.Start(platform, launch);
+        var question = stage.Persistent.Children.OfType<QuitQuestion>().Single();
         using (var pixels = icon.Result)
             window.Show(pixels);
         using (var audio = new AudioDevice(stage.Mixer))
@@ -63,19 +64,21 @@ static class Launcher
                 loop.Run();
                 stage.Quit();
             }
-            while (!MayEnd(save, window, host));
+            while (!MayEnd(save, window, host, question));
         }
         save.Close();
     }
 
-    /// <summary>Tries once more to save, and while that fails, lets the player choose whether to lose what is unsaved.</summary>
-    static bool MayEnd(SaveFile save, GameWindow window, DesktopHost host)
+    /// <summary>
+    /// Tries once more to save, and while that fails, lets the player choose whether to lose what is unsaved. The system
+    /// going down, or a window that is gone, leave nobody to ask.
+    /// </summary>
+    static bool MayEnd(SaveFile save, GameWindow window, DesktopHost host, QuitQuestion question)
     {
-        if (save.Flush() || save.Trouble is not { } trouble)
+        if (save.Flush() || save.Trouble is not { } trouble || host.IsEnding || window.IsLost || question.IsAgreed)
             return true;
-        var (title, message, quit, stay) = SaveNotice.QuitQuestion(trouble);
-        if (window.Ask(title, message, yes: quit, no: stay) is not false)
-            return true;
+        question.Ask(trouble);
+        window.Raise();
         host.KeepRunning();
         return false;
     }
@@ -92,7 +95,8 @@ static class Launcher
     {
         var path = Path.Combine(options.SaveFolder, "crash.log");
         var logged = new LogFile(path).TryAppend(Dated(error));
-        Console.Error.WriteLine($"Moonrest Hotel has crashed. {(logged ? $"The details are in {path}" : error)}");
+        var english = $"Moonrest Hotel has crashed. {(logged ? $"The details are in {path}" : error)}";
+        StopNotice.Tell(options.SaveFolder, english, logged ? () => Shortcuts.Text("StopCrashed").Fill(path) : null);
         return Failure;
     }
 }

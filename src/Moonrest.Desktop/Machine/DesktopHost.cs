@@ -6,7 +6,7 @@ namespace Moonrest.Desktop;
 public sealed unsafe class DesktopHost : IHost, IDisposable
 {
     readonly PosixSignalRegistration[] signals;
-    volatile bool quitRequested;
+    volatile bool quitRequested, isEnding;
 
     public DesktopHost() => signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
 
@@ -27,6 +27,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public bool QuitRequested => quitRequested;
+
+    /// <summary>A signal asked the game to end, as the system does when it goes down: it must not wait for an answer.</summary>
+    public bool IsEnding => isEnding;
 
     public bool OpenLink(Uri link)
     {
@@ -63,6 +66,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
+        isEnding = true;
         Quit();
     });
 }

@@ -36,6 +36,7 @@ public sealed partial class SaveFile : IPreferences, IDisposable
     /// <exception cref="StartupException">The folder cannot be written to, or another copy of the game is using it.</exception>
     public static SaveFile Open(string folder, Action<string> report)
     {
+        var leftovers = new Leftovers(folder);
         FileStream? folderLock = null;
         try
         {
@@ -46,12 +47,13 @@ public sealed partial class SaveFile : IPreferences, IDisposable
         }
         catch (IOException e) when (folderLock is null && e.HResult is LockedOnWindows or LockedOnLinux or LockedOnMac)
         {
-            throw new StartupException("Moonrest Hotel is already running.", e);
+            throw new StartupException("Moonrest Hotel is already running.", e) { InPlayersWords = () => Shortcuts.Text("StopRunning") };
         }
         catch (Exception e) when (IsDiskTrouble(e) || e is ArgumentException)
         {
             folderLock?.Dispose();
-            throw new StartupException($"The game cannot be saved in \"{folder}\": {e.Message}", e);
+            leftovers.Remove();
+            throw Refusal(folder, e);
         }
     }
 

@@ -159,16 +159,29 @@ public sealed class SaveFileTests : SaveFolderTest
         Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_made_is_refused_in_one_line()
+    [Theory]
+    [InlineData("file", "that is not a folder")]
+    [InlineData("file/inside", "that is not a folder")]
+    [InlineData("save.db/", "the save.db in it is a folder")]
+    public void A_folder_that_cannot_be_used_is_refused_in_plain_words_and_left_as_it_was(string setup, string cause)
     {
-        File.WriteAllText(SavePath, "");
-        var folder = Path.Combine(SavePath, "inside");
+        // The first part of the setup is made: a file, or with a slash a folder. The save folder is the whole.
+        var made = Path.Combine(Folder, setup.Split('/')[0]);
+        var folder = setup.EndsWith('/') ? Folder : Path.Combine(Folder, setup);
+        if (setup.EndsWith('/'))
+            Directory.CreateDirectory(made);
+        else
+            File.WriteAllText(made, "");
+        var before = Directory.GetFileSystemEntries(Folder);
+        TextLoader.bLoad = false;
+        TextLoader.Init();
 
-        var message = Assert.Throws<StartupException>(() => SaveFile.Open(folder, Reports.Enqueue)).Message;
+        var refusal = Assert.Throws<StartupException>(() => SaveFile.Open(folder, Reports.Enqueue));
 
-        Assert.StartsWith($"The game cannot be saved in \"{folder}\"", message);
-        Assert.DoesNotContain('\n', message);
+        Assert.Equal($"The game cannot be saved in \"{folder}\": {cause}.", refusal.InPlayersWords?.Invoke());
+        Assert.StartsWith($"The game cannot be saved in \"{folder}\"", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(Folder));
     }
 
     static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10)));
