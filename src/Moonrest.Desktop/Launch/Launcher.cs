@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Moonrest.Desktop;
 
@@ -13,7 +14,12 @@ static class Launcher
     public static int Run(DesktopOptions options)
     {
         Problems.Reported += TellOnce;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crash(options, crash.ExceptionObject));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            // Nobody takes it before the game runs or while a notice is up: the window is the busy thread's to use.
+            if (!CrashHandOver.TryHandOver(crash.ExceptionObject))
+                Environment.Exit(Crash(options, crash.ExceptionObject, inWindow: false));
+        };
         try
         {
             Play(options);
@@ -26,7 +32,9 @@ static class Launcher
         }
         catch (Exception crash)
         {
-            return Crash(options, crash);
+            // A thread that handed its crash over is still waiting, and would keep the process alive.
+            Environment.Exit(Crash(options, crash));
+            return Failure;
         }
     }
 
@@ -34,7 +42,7 @@ static class Launcher
     {
         // The first SVG is slow whichever it is, so the icon and the title pay for it while the window opens, and the
         // fonts are read meanwhile.
-        var icon = Task.Run(() => Sprite.Load("Sprite/Title/app_icon")?.ToBitmap(IconPixels));
+        var icon = Task.Run(AppIcon);
         Task.Run(() => Parallel.ForEach(Assets.List("Sprite/Title/"), picture => Sprite.Load(picture)?.Preload()));
         Task.Run(Fonts.Preload);
 
@@ -59,12 +67,20 @@ static class Launcher
         using (var audio = new AudioDevice(stage.Mixer))
         {
             var loop = new GameLoop(stage, window, host, clock, audio);
-            do
+            CrashHandOver.StartTaking();
+            try
             {
-                loop.Run();
-                stage.Quit();
+                do
+                {
+                    loop.Run();
+                    stage.Quit();
+                }
+                while (!MayEnd(save, window, host, question));
             }
-            while (!MayEnd(save, window, host, question));
+            finally
+            {
+                CrashHandOver.StopTaking();
+            }
         }
         save.Close();
     }
@@ -83,6 +99,8 @@ static class Launcher
         return false;
     }
 
+    public static SKBitmap? AppIcon() => Sprite.Load("Sprite/Title/app_icon")?.ToBitmap(IconPixels);
+
     static string Dated(object entry) => $"{TimeProvider.System.GetUtcNow():u} {entry}";
 
     static void TellOnce(string problem)
@@ -91,12 +109,12 @@ static class Launcher
             Console.Error.WriteLine(problem);
     }
 
-    static int Crash(DesktopOptions options, object error)
+    static int Crash(DesktopOptions options, object error, bool inWindow = true)
     {
         var path = Path.Combine(options.SaveFolder, "crash.log");
         var logged = new LogFile(path).TryAppend(Dated(error));
         var english = $"Moonrest Hotel has crashed. {(logged ? $"The details are in {path}" : error)}";
-        StopNotice.Tell(options.SaveFolder, english, logged ? () => Shortcuts.Text("StopCrashed").Fill(path) : null);
+        StopNotice.Tell(options.SaveFolder, english, logged ? () => Shortcuts.Text("StopCrashed").Fill(path) : null, inWindow);
         return Failure;
     }
 }

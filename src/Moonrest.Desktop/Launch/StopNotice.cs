@@ -11,18 +11,24 @@ static unsafe class StopNotice
 
     /// <param name="english">The line where the game's texts cannot be read.</param>
     /// <param name="inPlayersWords">The same line in the player's language; asked for once the texts are read.</param>
-    public static void Tell(string saveFolder, string english, Func<string>? inPlayersWords)
+    /// <param name="inWindow">Off, only the terminal is told, in English: the game may still be running meanwhile.</param>
+    public static void Tell(string saveFolder, string english, Func<string>? inPlayersWords, bool inWindow = true)
     {
+        if (!inWindow)
+        {
+            Console.Error.WriteLine(english);
+            return;
+        }
         using var host = new DesktopHost();
         var screen = Letterbox.ScreenFor(Size, default);
         var prepared = Prepare(screen, host, saveFolder, inPlayersWords ?? (() => english));
         var line = prepared?.Message ?? english;
         Console.Error.WriteLine(line);
-        if (prepared?.Stage is not { } stage)
-            return;
         try
         {
-            Show(stage, screen, host, line);
+            using var display = new Display();
+            if (prepared is not { Stage: var stage } || !TryShowOwn(stage, screen, host))
+                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Display.Title, line, null);
         }
         catch (StartupException)
         {
@@ -30,7 +36,7 @@ static unsafe class StopNotice
         }
         finally
         {
-            stage.Dispose();
+            prepared?.Stage.Dispose();
         }
     }
 
@@ -45,31 +51,30 @@ static unsafe class StopNotice
                     new Random(Environment.TickCount));
                 return MoonrestGame.Stop(platform, message);
             }
-            catch (Exception e) when (e is InvalidDataException or IOException or FormatException or System.Text.Json.JsonException)
+            catch (Exception e)
             {
-                // Records that the game cannot read give no language.
+                // Records that the game cannot read give no language; a game that cannot even read its texts, no notice.
+                Problems.Report($"The notice could not be made: {e.Message}");
             }
         }
         return null;
     }
 
-    static void Show(Stage stage, Screen screen, DesktopHost host, string line)
+    static bool TryShowOwn(Stage stage, Screen screen, DesktopHost host)
     {
-        using var display = new Display();
-        GameWindow window;
         try
         {
-            window = new GameWindow(Display.InUnits(Size), screen);
-        }
-        catch (StartupException)
-        {
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Display.Title, line, null);
-            return;
-        }
-        using (window)
-        {
-            window.Show();
+            using var window = new GameWindow(Display.InUnits(Size), screen);
+            using (var icon = Launcher.AppIcon())
+                window.Show(icon);
             new GameLoop(stage, window, host, new DesktopClock(TimeProvider.System), audio: null).Run();
+            return true;
+        }
+        catch (Exception e)
+        {
+            // Whatever stopped the game may stop this too.
+            Problems.Report($"The notice could not be shown in the game's own window: {e.Message}");
+            return false;
         }
     }
 }

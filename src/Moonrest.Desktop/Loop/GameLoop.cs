@@ -16,6 +16,7 @@ sealed unsafe partial class GameLoop(Stage stage, GameWindow window, DesktopHost
     {
         while (!host.QuitRequested && !window.IsLost)
         {
+            CrashHandOver.ThrowIfHandedOver();
             if (stage.InBackground)
                 SDL_WaitEvent(null);
             var deltaTime = pacer.WaitForFrame();

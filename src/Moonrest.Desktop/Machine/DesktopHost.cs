@@ -48,8 +48,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void Quit()
     {
         quitRequested = true;
+        Wake();
+    }
 
-        // A minimised game is waiting for an event, and any will wake it.
+    /// <summary>A minimised game is waiting for an event, and any will wake it. Safe on any thread.</summary>
+    public static void Wake()
+    {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
     }

@@ -63,10 +63,7 @@ static unsafe partial class X11Errors
             return 0;
         }
         windowLost = true;
-
-        // A minimised game is waiting for an event.
-        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
-        SDL_PushEvent(&wake);
+        DesktopHost.Wake();
         return 0;
     }
 
