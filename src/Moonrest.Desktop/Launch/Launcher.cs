@@ -47,7 +47,7 @@ static class Launcher
         Task.Run(Fonts.Preload);
 
         // The save is read while the window is made. That stays hidden until the title is drawn, so a second copy of the
-        // game still ends here before anything is shown or logged.
+        // game still ends here before its window is shown or anything is logged.
         var opening = Task.Run(() => SaveFile.Open(options.SaveFolder, Console.Error.WriteLine));
         using var host = new DesktopHost();
         using var display = new Display();
