@@ -11,6 +11,9 @@ public static partial class CommandLine
     const int ShortestSide = 120, LongestSide = 8192;
     const string PlayerFolder = "MoonrestHotel";
 
+    /// <summary>What macOS may add to the first launch of an app that the player has just let through its checks.</summary>
+    const string ProcessSerialNumber = "-psn_";
+
     static readonly Option<string> SaveDir = new("--save-dir")
     {
         HelpName = "DIR",
@@ -69,7 +72,7 @@ public static partial class CommandLine
             given.GetValue(Insets),
             ReadDeveloperOptions(given) with { Adverts = given.GetValue(Adverts) })));
 
-        var parsed = command.Parse(args);
+        var parsed = command.Parse([.. args.Where(arg => !arg.StartsWith(ProcessSerialNumber, StringComparison.Ordinal))]);
         if (parsed.Errors is not [var error, ..])
             return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         errors.WriteLine($"{error.Message} See --help.");

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Moonrest.Desktop;
 
@@ -13,7 +14,12 @@ static class Launcher
     public static int Run(DesktopOptions options)
     {
         Problems.Reported += TellOnce;
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crash(options, crash.ExceptionObject));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+        {
+            // Nobody takes it before the game runs or while a notice is up: the window is the busy thread's to use.
+            if (!CrashHandOver.TryHandOver(crash.ExceptionObject))
+                Environment.Exit(Crash(options, crash.ExceptionObject, inWindow: false));
+        };
         try
         {
             Play(options);
@@ -21,12 +27,14 @@ static class Launcher
         }
         catch (StartupException refusal)
         {
-            Console.Error.WriteLine(refusal.Message);
+            StopNotice.Tell(options.SaveFolder, refusal.Message, refusal.InPlayersWords);
             return Failure;
         }
         catch (Exception crash)
         {
-            return Crash(options, crash);
+            // A thread that handed its crash over is still waiting, and would keep the process alive.
+            Environment.Exit(Crash(options, crash));
+            return Failure;
         }
     }
 
@@ -34,12 +42,12 @@ static class Launcher
     {
         // The first SVG is slow whichever it is, so the icon and the title pay for it while the window opens, and the
         // fonts are read meanwhile.
-        var icon = Task.Run(() => Sprite.Load("Sprite/Title/app_icon")?.ToBitmap(IconPixels));
+        var icon = Task.Run(AppIcon);
         Task.Run(() => Parallel.ForEach(Assets.List("Sprite/Title/"), picture => Sprite.Load(picture)?.Preload()));
         Task.Run(Fonts.Preload);
 
         // The save is read while the window is made. That stays hidden until the title is drawn, so a second copy of the
-        // game still ends here before anything is shown or logged.
+        // game still ends here before its window is shown or anything is logged.
         var opening = Task.Run(() => SaveFile.Open(options.SaveFolder, Console.Error.WriteLine));
         using var host = new DesktopHost();
         using var display = new Display();
@@ -53,32 +61,45 @@ static class Launcher
         var platform = new Platform(screen, host, save, clock, new Random(Environment.TickCount)) { PreloadsPictures = true };
         var launch = options.Game with { SaveRecovery = save.Recovery, AnalyticsLog = line => analytics.Write(Dated(line)) };
         var stage = MoonrestGame.Start(platform, launch);
+        var question = stage.Persistent.Children.OfType<QuitQuestion>().Single();
         using (var pixels = icon.Result)
             window.Show(pixels);
         using (var audio = new AudioDevice(stage.Mixer))
         {
             var loop = new GameLoop(stage, window, host, clock, audio);
-            do
+            CrashHandOver.StartTaking();
+            try
             {
-                loop.Run();
-                stage.Quit();
+                do
+                {
+                    loop.Run();
+                    stage.Quit();
+                }
+                while (!MayEnd(save, window, host, question));
             }
-            while (!MayEnd(save, window, host));
+            finally
+            {
+                CrashHandOver.StopTaking();
+            }
         }
         save.Close();
     }
 
-    /// <summary>Tries once more to save, and while that fails, lets the player choose whether to lose what is unsaved.</summary>
-    static bool MayEnd(SaveFile save, GameWindow window, DesktopHost host)
+    /// <summary>
+    /// Tries once more to save, and while that fails, lets the player choose whether to lose what is unsaved. The system
+    /// going down, or a window that is gone, leave nobody to ask.
+    /// </summary>
+    static bool MayEnd(SaveFile save, GameWindow window, DesktopHost host, QuitQuestion question)
     {
-        if (save.Flush() || save.Trouble is not { } trouble)
+        if (save.Flush() || save.Trouble is not { } trouble || host.IsEnding || window.IsLost || question.IsAgreed)
             return true;
-        var (title, message, quit, stay) = SaveNotice.QuitQuestion(trouble);
-        if (window.Ask(title, message, yes: quit, no: stay) is not false)
-            return true;
+        question.Ask(trouble);
+        window.Raise();
         host.KeepRunning();
         return false;
     }
+
+    public static SKBitmap? AppIcon() => Sprite.Load("Sprite/Title/app_icon")?.ToBitmap(IconPixels);
 
     static string Dated(object entry) => $"{TimeProvider.System.GetUtcNow():u} {entry}";
 
@@ -88,11 +109,12 @@ static class Launcher
             Console.Error.WriteLine(problem);
     }
 
-    static int Crash(DesktopOptions options, object error)
+    static int Crash(DesktopOptions options, object error, bool inWindow = true)
     {
         var path = Path.Combine(options.SaveFolder, "crash.log");
         var logged = new LogFile(path).TryAppend(Dated(error));
-        Console.Error.WriteLine($"Moonrest Hotel has crashed. {(logged ? $"The details are in {path}" : error)}");
+        var english = $"Moonrest Hotel has crashed. {(logged ? $"The details are in {path}" : error)}";
+        StopNotice.Tell(options.SaveFolder, english, logged ? () => Shortcuts.Text("StopCrashed").Fill(path) : null, inWindow);
         return Failure;
     }
 }

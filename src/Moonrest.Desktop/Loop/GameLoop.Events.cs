@@ -28,7 +28,7 @@ sealed unsafe partial class GameLoop
 
     void Handle(in SDL_Event e)
     {
-        audio.Notice(e);
+        audio?.Notice(e);
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:

@@ -1,7 +1,7 @@
 namespace Moonrest.Desktop;
 
 /// <summary>Runs the stage in the window until a quit is asked for.</summary>
-sealed unsafe partial class GameLoop(Stage stage, GameWindow window, DesktopHost host, DesktopClock clock, AudioDevice audio)
+sealed unsafe partial class GameLoop(Stage stage, GameWindow window, DesktopHost host, DesktopClock clock, AudioDevice? audio)
 {
     /// <summary>Finding what is under the mouse walks the whole scene, and the cursor need not follow every frame.</summary>
     const int FramesPerCursorCheck = 5;
@@ -14,15 +14,16 @@ sealed unsafe partial class GameLoop(Stage stage, GameWindow window, DesktopHost
 
     public void Run()
     {
-        while (!host.QuitRequested)
+        while (!host.QuitRequested && !window.IsLost)
         {
+            CrashHandOver.ThrowIfHandedOver();
             if (stage.InBackground)
                 SDL_WaitEvent(null);
             var deltaTime = pacer.WaitForFrame();
             clock.NoticeSleep(stage);
             HandleEvents();
             stage.SetBackground(window.IsMinimised);
-            audio.Update(deltaTime);
+            audio?.Update(deltaTime);
             if (!stage.InBackground)
                 RunFrame(deltaTime);
         }

@@ -6,7 +6,7 @@ namespace Moonrest.Desktop;
 public sealed unsafe class DesktopHost : IHost, IDisposable
 {
     readonly PosixSignalRegistration[] signals;
-    volatile bool quitRequested;
+    volatile bool quitRequested, isEnding;
 
     public DesktopHost() => signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
 
@@ -28,6 +28,9 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public bool QuitRequested => quitRequested;
 
+    /// <summary>A signal asked the game to end, as the system does when it goes down: it must not wait for an answer.</summary>
+    public bool IsEnding => isEnding;
+
     public bool OpenLink(Uri link)
     {
         if (link is not { IsAbsoluteUri: true, Scheme: "mailto" or "http" or "https" })
@@ -45,8 +48,12 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     public void Quit()
     {
         quitRequested = true;
+        Wake();
+    }
 
-        // A minimised game is waiting for an event, and any will wake it.
+    /// <summary>A minimised game is waiting for an event, and any will wake it. Safe on any thread.</summary>
+    public static void Wake()
+    {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
     }
@@ -63,6 +70,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     PosixSignalRegistration QuitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
+        isEnding = true;
         Quit();
     });
 }

@@ -16,7 +16,8 @@ sealed partial class PrefsDatabase : IDisposable
     /// </summary>
     const int JournalPages = 32, PageBytes = 4096;
 
-    static readonly string[] FileSuffixes = ["", "-wal", "-shm", "-journal"];
+    /// <summary>What SQLite adds to a database's name for the files that go with it; the first is the database.</summary>
+    public static readonly string[] FileSuffixes = ["", "-wal", "-shm", "-journal"];
 
     readonly SqliteConnection connection;
     readonly string path;
@@ -55,11 +56,12 @@ sealed partial class PrefsDatabase : IDisposable
     }
 
     /// <exception cref="InvalidDataException">The file is damaged, as opposed to out of reach.</exception>
-    public static Dictionary<string, string> ReadAll(string path)
+    /// <param name="readOnly">Reads another copy's save without a trace, but needs the journal's files to be there.</param>
+    public static Dictionary<string, string> ReadAll(string path, bool readOnly = false)
     {
         try
         {
-            using var database = new PrefsDatabase(path, SqliteOpenMode.ReadWrite);
+            using var database = new PrefsDatabase(path, readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWrite);
             if (database.Run("PRAGMA integrity_check(1)") is not "ok")
                 throw new InvalidDataException("The database is corrupt.");
 
@@ -86,10 +88,18 @@ sealed partial class PrefsDatabase : IDisposable
         var draft = path + ".new";
         foreach (var suffix in FileSuffixes)
             File.Delete(draft + suffix);
-        using (var database = new PrefsDatabase(draft, SqliteOpenMode.ReadWriteCreate))
+        try
         {
+            using var database = new PrefsDatabase(draft, SqliteOpenMode.ReadWriteCreate);
             database.Run("CREATE TABLE prefs(key TEXT PRIMARY KEY, value TEXT NOT NULL)");
             database.Write(values);
+        }
+        catch
+        {
+            // A draft that a full disk cut short is of no use to anyone.
+            foreach (var suffix in FileSuffixes)
+                File.Delete(draft + suffix);
+            throw;
         }
         foreach (var suffix in FileSuffixes.Skip(1))
             File.Delete(path + suffix);

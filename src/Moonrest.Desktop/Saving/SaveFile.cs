@@ -24,7 +24,7 @@ public sealed partial class SaveFile : IPreferences, IDisposable
         this.folderLock = folderLock;
         this.report = report;
         (committed, Recovery) = ReadOrRecover();
-        writer = new(PrefsDatabase.OpenForWriting(savePath), committed, Rebuild, report, Describe, TimeProvider.System);
+        writer = new(PrefsDatabase.OpenForWriting(savePath), committed, KeepLocked, Rebuild, report, Describe, TimeProvider.System);
         RefreshCopy();
     }
 
@@ -36,6 +36,7 @@ public sealed partial class SaveFile : IPreferences, IDisposable
     /// <exception cref="StartupException">The folder cannot be written to, or another copy of the game is using it.</exception>
     public static SaveFile Open(string folder, Action<string> report)
     {
+        var leftovers = new Leftovers(folder);
         FileStream? folderLock = null;
         try
         {
@@ -46,12 +47,13 @@ public sealed partial class SaveFile : IPreferences, IDisposable
         }
         catch (IOException e) when (folderLock is null && e.HResult is LockedOnWindows or LockedOnLinux or LockedOnMac)
         {
-            throw new StartupException("Moonrest Hotel is already running.", e);
+            throw new StartupException("Moonrest Hotel is already running.", e) { InPlayersWords = () => Shortcuts.Text("StopRunning") };
         }
         catch (Exception e) when (IsDiskTrouble(e) || e is ArgumentException)
         {
             folderLock?.Dispose();
-            throw new StartupException($"The game cannot be saved in \"{folder}\": {e.Message}", e);
+            leftovers.Remove();
+            throw Refusal(folder, e);
         }
     }
 
@@ -104,18 +106,27 @@ public sealed partial class SaveFile : IPreferences, IDisposable
         new(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     /// <summary>
+    /// On the writer's thread, before each write: the lock is held on a file, and a file deleted under the game no longer
+    /// keeps a second copy out, so a new one is locked in its place. Should a second copy have got there first, this
+    /// copy stops writing, and says so.
+    /// </summary>
+    void KeepLocked()
+    {
+        if (File.Exists(Path.Combine(folder, LockName)))
+            return;
+        Directory.CreateDirectory(folder);
+        var relocked = Lock(folder);
+        folderLock.Dispose();
+        folderLock = relocked;
+    }
+
+    /// <summary>
     /// On the writer's thread, when the save was deleted under the running game, perhaps with its folder: the whole game is
-    /// in memory, so it is written anew, and the folder is locked again against a second copy of the game.
+    /// in memory, so it is written anew, and the folder is locked again.
     /// </summary>
     PrefsDatabase Rebuild(IReadOnlyDictionary<string, string> whole)
     {
-        Directory.CreateDirectory(folder);
-        if (!File.Exists(Path.Combine(folder, LockName)))
-        {
-            var relocked = Lock(folder);
-            folderLock.Dispose();
-            folderLock = relocked;
-        }
+        KeepLocked();
         PrefsDatabase.Replace(savePath, whole);
         report($"{FileName} had vanished, so it was written anew.");
         return PrefsDatabase.OpenForWriting(savePath);

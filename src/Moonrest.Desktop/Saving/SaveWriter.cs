@@ -13,6 +13,7 @@ sealed class SaveWriter : IDisposable
     readonly Action<string> report;
     readonly Func<Exception, string> describe;
     readonly Func<IReadOnlyDictionary<string, string>, PrefsDatabase> rebuild;
+    readonly Action keepLocked;
     readonly TimeProvider clock;
     readonly Thread thread;
     readonly object gate = new();
@@ -28,13 +29,14 @@ sealed class SaveWriter : IDisposable
     PrefsDatabase? database;
 
     /// <param name="whole">Everything that the database holds.</param>
+    /// <param name="keepLocked">Makes sure, before each write, that no other copy of the game can open the save.</param>
     /// <param name="rebuild">Makes the save anew, folder and all, with these values, and opens it.</param>
     /// <param name="describe">Puts a failure in a few words for the player.</param>
-    public SaveWriter(PrefsDatabase database, IReadOnlyDictionary<string, string> whole,
+    public SaveWriter(PrefsDatabase database, IReadOnlyDictionary<string, string> whole, Action keepLocked,
         Func<IReadOnlyDictionary<string, string>, PrefsDatabase> rebuild, Action<string> report,
         Func<Exception, string> describe, TimeProvider clock)
     {
-        (this.database, this.whole, this.rebuild, this.clock) = (database, new(whole), rebuild, clock);
+        (this.database, this.whole, this.keepLocked, this.rebuild, this.clock) = (database, new(whole), keepLocked, rebuild, clock);
         (this.report, this.describe) = (report, describe);
         thread = new(Run) { Name = "Save writer", IsBackground = true };
         thread.Start();
@@ -120,6 +122,7 @@ sealed class SaveWriter : IDisposable
     {
         try
         {
+            keepLocked();
             if (database is null || database.HasMoved)
             {
                 // Closed first: on closing, SQLite deletes the journal by its name, which the new file will share.

@@ -28,6 +28,7 @@ public sealed unsafe class Display : IDisposable
         // With no display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new StartupException("Moonrest Hotel needs a display, and none was found.");
+        X11Errors.Install();
     }
 
     /// <summary>

@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Moonrest.Desktop;
@@ -23,10 +22,16 @@ public sealed unsafe class GameWindow : IDisposable
         canvasSize = screen.CanvasSize;
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = SDL_CreateWindow(Display.Title, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        // A driver that cannot make a context may only say so in an error that comes back later.
+        var errors = X11Errors.ErrorsAfterSync(handle);
         if (OpenGlRenderer.TryCreate(handle, waitsForDisplay) is { } openGl)
         {
-            renderer = openGl;
-            return;
+            if (X11Errors.ErrorsAfterSync(handle) == errors)
+            {
+                renderer = openGl;
+                return;
+            }
+            openGl.Dispose();
         }
         SDL_DestroyWindow(handle);
 
@@ -41,6 +46,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public DrawingCounts Counts => renderer.Counts;
+
+    /// <summary>Destroyed by another program, as a window manager may do to a window that it thinks has hung.</summary>
+    public bool IsLost => X11Errors.WindowLost;
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -75,6 +83,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
         SDL_ShowWindow(handle);
+        X11Errors.Watch(handle);
     }
 
     public void Present(Stage stage)
@@ -89,39 +98,11 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void ShowHand(bool shown) => SDL_SetCursor(shown ? hand : SDL_GetDefaultCursor());
 
-    /// <summary>
-    /// Asks in a box of the system's own, over the window. No, the default, is also the answer to Esc and to closing the
-    /// box; null means that the box could not be shown.
-    /// </summary>
-    public bool? Ask(string title, string message, string yes, string no)
+    /// <summary>Brings the window back from the taskbar and in front of the others, to ask the player something.</summary>
+    public void Raise()
     {
-        fixed (byte* titleText = Utf8(title), messageText = Utf8(message), yesText = Utf8(yes), noText = Utf8(no))
-        {
-            const SDL_MessageBoxButtonFlags Default =
-                SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_RETURNKEY_DEFAULT
-                | SDL_MessageBoxButtonFlags.SDL_MESSAGEBOX_BUTTON_ESCAPEKEY_DEFAULT;
-            var buttons = stackalloc SDL_MessageBoxButtonData[]
-            {
-                new() { flags = Default, buttonID = 0, text = noText },
-                new() { buttonID = 1, text = yesText },
-            };
-            var box = new SDL_MessageBoxData
-            {
-                flags = SDL_MessageBoxFlags.SDL_MESSAGEBOX_WARNING | SDL_MessageBoxFlags.SDL_MESSAGEBOX_BUTTONS_LEFT_TO_RIGHT,
-                window = handle,
-                title = titleText,
-                message = messageText,
-                numbuttons = 2,
-                buttons = buttons,
-            };
-            int chosen;
-            if (SDL_ShowMessageBox(&box, &chosen))
-                return chosen == 1;
-            Problems.Report($"Could not ask \"{title}\": {SDL_GetError()}");
-            return null;
-        }
-
-        static byte[] Utf8(string text) => Encoding.UTF8.GetBytes(text + '\0');
+        SDL_RestoreWindow(handle);
+        SDL_RaiseWindow(handle);
     }
 
     public void Dispose()

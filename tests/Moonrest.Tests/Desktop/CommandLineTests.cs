@@ -14,6 +14,13 @@ public class CommandLineTests
     }
 
     [Fact]
+    public void The_serial_number_that_macOS_adds_to_a_first_launch_is_ignored()
+    {
+        Assert.Equal(Parse(""), Parse("-psn_0_2577013"));
+        Assert.Equal("here", Parse("--save-dir here -psn_0_1").SaveFolder);
+    }
+
+    [Fact]
     public void A_player_gets_their_own_folder_and_no_developer_keys()
     {
         var options = Parse("");

@@ -148,15 +148,40 @@ public sealed class SaveFileTests : SaveFolderTest
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_made_is_refused_in_one_line()
+    public void The_save_stays_locked_to_the_running_game_when_its_lock_file_is_deleted()
     {
-        File.WriteAllText(SavePath, "");
-        var folder = Path.Combine(SavePath, "inside");
+        using var first = Open();
+        File.Delete(Path.Combine(Folder, "save.lock"));
 
-        var message = Assert.Throws<StartupException>(() => SaveFile.Open(folder, Reports.Enqueue)).Message;
+        Commit(first, new() { ["a"] = "1" });
+        Assert.True(first.Flush());
 
-        Assert.StartsWith($"The game cannot be saved in \"{folder}\"", message);
-        Assert.DoesNotContain('\n', message);
+        Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
+    }
+
+    [Theory]
+    [InlineData("file", "that is not a folder")]
+    [InlineData("file/inside", "that is not a folder")]
+    [InlineData("save.db/", "the save.db in it is a folder")]
+    public void A_folder_that_cannot_be_used_is_refused_in_plain_words_and_left_as_it_was(string setup, string cause)
+    {
+        // The first part of the setup is made: a file, or with a slash a folder. The save folder is the whole.
+        var made = Path.Combine(Folder, setup.Split('/')[0]);
+        var folder = setup.EndsWith('/') ? Folder : Path.Combine(Folder, setup);
+        if (setup.EndsWith('/'))
+            Directory.CreateDirectory(made);
+        else
+            File.WriteAllText(made, "");
+        var before = Directory.GetFileSystemEntries(Folder);
+        TextLoader.bLoad = false;
+        TextLoader.Init();
+
+        var refusal = Assert.Throws<StartupException>(() => SaveFile.Open(folder, Reports.Enqueue));
+
+        Assert.Equal($"The game cannot be saved in \"{folder}\": {cause}.", refusal.InPlayersWords?.Invoke());
+        Assert.StartsWith($"The game cannot be saved in \"{folder}\"", refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        Assert.Equal(before, Directory.GetFileSystemEntries(Folder));
     }
 
     static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10)));

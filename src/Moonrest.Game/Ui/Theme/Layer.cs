@@ -20,5 +20,6 @@ public static class Layer
     public const int OverMiniGame = 1200;
     public const int Advert = 2000;
     public const int Notice = 2100;
+    public const int Question = 2150;
     public const int Touch = 2200;
 }

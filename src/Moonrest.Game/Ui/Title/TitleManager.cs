@@ -11,14 +11,11 @@ public sealed class TitleManager : Node
 
     public TitleManager(SaveRecovery recovery)
     {
-        var logo = new Picture(Data.gameData.language == Language.Korean ? "Sprite/Title/logo_ko" : "Sprite/Title/logo_en");
-        this.Stretched().Add(
-            Theme.Night(),
-            new Picture("Sprite/Title/picture").Docked(Anchor.Bottom),
-            logo.Anchored(Anchor.Bottom).At(0, Data.screenHeight * 0.83f),
-            loadingBar.With(Theme.Caption(Text("Loading")).At(0, -60)));
+        this.Stretched().Add(Backdrop());
+        Add(loadingBar.With(Theme.Caption(Text("Loading")).At(0, -60)));
         if (recovery != SaveRecovery.None)
-            Add(notice = Notice(Text(recovery == SaveRecovery.RestoredFromCopy ? "SaveRestored" : "SaveLost")));
+            Add(notice = Notice(Text(recovery == SaveRecovery.RestoredFromCopy ? "SaveRestored" : "SaveLost"),
+                () => notice!.Active = false));
     }
 
     protected override void OnStart()
@@ -48,8 +45,18 @@ public sealed class TitleManager : Node
         load.Held = false;
     }
 
-    Picture Notice(string text) => Theme.Panel(870, 580).With(
+    /// <summary>What the player must read before the game goes on, or before it ends.</summary>
+    public static Picture Notice(string text, Action ok) => Theme.Panel(870, 580).With(
         new Ribbon(Text("PopupNotice")).Anchored(Anchor.Top).At(0, -8),
         Theme.Body(text, width: 720, height: 280).At(0, 60),
-        new ButtonOk(() => notice!.Active = false).InButtonRow());
+        new ButtonOk(ok).InButtonRow());
+
+    /// <summary>The title's backdrop and logo, in the player's language.</summary>
+    public static Node[] Backdrop() =>
+    [
+        Theme.Night(),
+        new Picture("Sprite/Title/picture").Docked(Anchor.Bottom),
+        new Picture(Data.gameData.language == Language.Korean ? "Sprite/Title/logo_ko" : "Sprite/Title/logo_en")
+            .Anchored(Anchor.Bottom).At(0, Data.screenHeight * 0.83f),
+    ];
 }

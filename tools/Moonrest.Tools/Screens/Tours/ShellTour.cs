@@ -32,6 +32,15 @@ sealed class ShellTour : Tour
         Game.Store.Trouble = new(DiskFull: false, "Access to the path 'save.db.new' is denied.",
             Game.Clock.GetLocalNow());
         Snap("cannot-save-error");
+        var question = Game.Stage.Persistent.Children.OfType<QuitQuestion>().Single();
+        question.Ask(Game.Store.Trouble);
+        Snap("quit-unsaved");
+        Game.Press(Key.Back);
+
+        Game.Stage.Load(() => new StopScene(Text("StopFolder").Fill("/home/player/.local/share/MoonrestHotel", Text("StopReadOnly"))));
+        Snap("stopped");
+        Game.Stage.Load(() => new StopScene(Text("StopCrashed").Fill("/home/player/.local/share/MoonrestHotel/crash.log")));
+        Snap("crashed");
     }
 
     void Show(string name, Action open)
