@@ -15,7 +15,7 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
     {
         get
         {
-            // Linux has no one list of preferred languages, only the locale that the player's session sets.
+            // Linux has no one list of preferred languages, only the locale that the player's desktop sets.
             if (!System.OperatingSystem.IsWindows() && !System.OperatingSystem.IsMacOS())
                 return LanguageOfLocale(Environment.GetEnvironmentVariable);
             int count;

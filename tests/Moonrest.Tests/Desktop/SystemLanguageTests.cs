@@ -15,10 +15,10 @@ public class SystemLanguageTests
     [InlineData("ko", "", "", "ko_KR")]
     [InlineData("en", null, "POSIX", "ko")]
     [InlineData("en", null, null, null)]
-    public void The_first_locale_set_of_all_messages_and_the_session_gives_the_language(
-        string language, string? all, string? messages, string? session)
+    public void The_first_locale_set_for_all_for_messages_and_by_default_gives_the_language(
+        string language, string? all, string? messages, string? byDefault)
     {
-        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = session };
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = byDefault };
 
         Assert.Equal(language, DesktopHost.LanguageOfLocale(name => variables.GetValueOrDefault(name)));
     }
