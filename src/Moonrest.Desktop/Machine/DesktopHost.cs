@@ -10,16 +10,31 @@ public sealed unsafe class DesktopHost : IHost, IDisposable
 
     public DesktopHost() => signals = [QuitOn(PosixSignal.SIGTERM), QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGHUP)];
 
+    /// <summary>A two-letter code, such as "ko".</summary>
     public string SystemLanguage
     {
         get
         {
+            // Linux has no one list of preferred languages, only the locale that the player's desktop sets.
+            if (!System.OperatingSystem.IsWindows() && !System.OperatingSystem.IsMacOS())
+                return LanguageOfLocale(Environment.GetEnvironmentVariable);
             int count;
             var locales = SDL_GetPreferredLocales(&count);
             var language = count > 0 ? PtrToStringUTF8(locales[0]->language) : null;
             SDL_free(locales);
             return language ?? "en";
         }
+    }
+
+    /// <summary>
+    /// The language of the messages' locale, found as programs find it: in LC_ALL, else LC_MESSAGES, else LANG. The
+    /// case of a name such as "ko_KR.UTF-8" is the player's to choose; the plain locales "C" and "POSIX" are English.
+    /// </summary>
+    public static string LanguageOfLocale(Func<string, string?> variable)
+    {
+        var locale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        var language = locale?.Split('_', '.', '@')[0].ToLowerInvariant();
+        return language is null or "" or "c" or "posix" ? "en" : language;
     }
 
     public string DeviceModel => $"Desktop ({RuntimeInformation.RuntimeIdentifier})";

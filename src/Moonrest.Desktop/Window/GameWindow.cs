@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     readonly IRenderer renderer;
     readonly Vector2 canvasSize;
+    bool waitingToShow;
 
     /// <summary>Needs an open <see cref="Display"/>. The window stays hidden until <see cref="Show"/>.</summary>
     /// <param name="waitsForDisplay">Off, frames are shown as fast as they come, and may tear.</param>
@@ -73,6 +74,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>The window appears with the next frame presented, so that it is never seen empty before it.</summary>
     public void Show(SKBitmap? icon = null)
     {
         if (icon is not null)
@@ -82,11 +84,23 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroySurface(image);
         }
         SDL_SetWindowMinimumSize(handle, SmallestSide, SmallestSide);
-        SDL_ShowWindow(handle);
-        X11Errors.Watch(handle);
+        waitingToShow = true;
     }
 
     public void Present(Stage stage)
+    {
+        Draw(stage);
+        if (!waitingToShow)
+            return;
+
+        // What was drawn into the hidden window may not survive its showing, so the frame is drawn once more.
+        waitingToShow = false;
+        SDL_ShowWindow(handle);
+        X11Errors.Watch(handle);
+        Draw(stage);
+    }
+
+    void Draw(Stage stage)
     {
         var pixels = Pixels;
         renderer.Present(stage, pixels, new Letterbox(canvasSize, pixels).Viewport);

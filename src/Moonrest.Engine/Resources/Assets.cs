@@ -3,7 +3,18 @@ namespace Moonrest.Engine;
 /// <summary>Finds files by resource path, such as "Json/Data": no extension, and case does not matter.</summary>
 public static class Assets
 {
-    static readonly Dictionary<string, string> Files = Index(Path.Combine(AppContext.BaseDirectory, "assets"));
+    static readonly Dictionary<string, string> Files = Index(FolderFor(AppContext.BaseDirectory));
+
+    /// <summary>
+    /// The assets beside the program, or else those in the resources of the macOS application that holds it, where
+    /// the program sits in Contents/MacOS.
+    /// </summary>
+    public static string FolderFor(string programFolder)
+    {
+        var beside = Path.Combine(programFolder, "assets");
+        var bundled = Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "assets"));
+        return Directory.Exists(beside) || !Directory.Exists(bundled) ? beside : bundled;
+    }
 
     /// <summary>The resource paths that start with <paramref name="prefix"/>, in order.</summary>
     public static IEnumerable<string> List(string prefix) =>

@@ -56,6 +56,25 @@ public sealed partial class AssetTests : EngineTest
     }
 
     [Fact]
+    public void The_assets_are_found_beside_the_program_or_else_in_the_resources_of_its_macOS_application()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var plain = Directory.CreateDirectory(Path.Combine(folder, "moonrest-linux-x64", "assets")).Parent!.FullName;
+            var contents = Path.Combine(folder, "Moonrest Hotel.app", "Contents");
+            var program = Directory.CreateDirectory(Path.Combine(contents, "MacOS")).FullName + Path.DirectorySeparatorChar;
+            var resources = Directory.CreateDirectory(Path.Combine(contents, "Resources", "assets")).FullName;
+
+            Assert.Equal([Path.Combine(plain, "assets"), resources], [Assets.FolderFor(plain), Assets.FolderFor(program)]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Every_picture_draws_something()
     {
         var sprites = Assets.List("Sprite/").Select(path => Sprite.Load(path)!).ToList();

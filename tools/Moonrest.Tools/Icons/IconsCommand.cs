@@ -21,9 +21,15 @@ public static class IconsCommand
 
     const int LinuxSize = 256;
 
+    /// <summary>
+    /// How much of a macOS icon's square the art covers: 824 of 1024 pixels, on a margin where its shadow falls, as
+    /// every icon in the Dock has it.
+    /// </summary>
+    public const float MacArtShare = 824f / 1024;
+
     public static Command Create()
     {
-        var output = new Argument<string>("DIR") { Description = "The folder to write Moonrest.ico, Moonrest.icns and Moonrest.png into." };
+        var output = new Argument<string>("DIR") { Description = "The folder to write Moonrest.ico, Moonrest.res, Moonrest.icns and Moonrest.png into." };
         var command = new Command("icons", "Draw the game's icon for Windows, macOS and Linux.") { output };
         command.SetAction(given => Write(given.GetRequiredValue(output)));
         return command;
@@ -32,19 +38,44 @@ public static class IconsCommand
     public static int Write(string folder)
     {
         var sprite = Sprite.Load(Picture) ?? throw new FileNotFoundException($"The picture {Picture} is missing.");
-        var pngs = WindowsSizes.Concat(MacTypes.Select(type => type.Size)).Append(LinuxSize).Distinct()
-            .ToDictionary(size => size, size => Png(sprite, size));
+        var pngs = WindowsSizes.Append(LinuxSize).Distinct().ToDictionary(size => size, size => Png(sprite, size));
+        var macPngs = MacTypes.Select(type => type.Size).Distinct().ToDictionary(size => size, size => MacPng(sprite, size));
+        List<(int, byte[])> windows = [.. WindowsSizes.Select(size => (size, pngs[size]))];
+        var manifest = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Moonrest.manifest"));
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, "Moonrest.ico"), Ico(WindowsSizes.Select(size => (size, pngs[size]))));
-        File.WriteAllBytes(Path.Combine(folder, "Moonrest.icns"), Icns(MacTypes.Select(type => (type.Type, pngs[type.Size]))));
+        File.WriteAllBytes(Path.Combine(folder, "Moonrest.ico"), Ico(windows));
+        File.WriteAllBytes(Path.Combine(folder, "Moonrest.res"), WindowsResources.Write(windows, manifest));
+        File.WriteAllBytes(Path.Combine(folder, "Moonrest.icns"), Icns(MacTypes.Select(type => (type.Type, macPngs[type.Size]))));
         File.WriteAllBytes(Path.Combine(folder, "Moonrest.png"), pngs[LinuxSize]);
-        Console.WriteLine($"Wrote Moonrest.ico, Moonrest.icns and Moonrest.png into {folder}");
+        Console.WriteLine($"Wrote Moonrest.ico, Moonrest.res, Moonrest.icns and Moonrest.png into {folder}");
         return 0;
     }
 
     static byte[] Png(Sprite sprite, int size)
     {
         using var bitmap = sprite.ToBitmap(size);
+        return Encode(bitmap);
+    }
+
+    /// <summary>The art in the middle of the square, a shadow under it, as the Dock's other icons stand.</summary>
+    static byte[] MacPng(Sprite sprite, int size)
+    {
+        var side = 2 * (int)MathF.Round(size * MacArtShare / 2);
+        using var art = SKImage.FromBitmap(sprite.ToBitmap(side));
+        using var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        using (var shadow = new SKPaint())
+        {
+            var depth = size / 100f;
+            shadow.ImageFilter = SKImageFilter.CreateDropShadow(0, depth, depth, depth, new SKColor(0, 0, 0, 80));
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawImage(art, (size - side) / 2, (size - side) / 2, SKSamplingOptions.Default, shadow);
+        }
+        return Encode(bitmap);
+    }
+
+    static byte[] Encode(SKBitmap bitmap)
+    {
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
