@@ -41,6 +41,22 @@ public sealed class OfflineRewardTests
     }
 
     [Fact]
+    public void An_open_offer_that_outlasts_another_absence_becomes_one_offer_for_both_with_both_choices()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(10, grade: 1));
+        game.Restart(TimeSpan.FromHours(1));
+        game.Advance(5);
+        game.Minimise(TimeSpan.FromHours(1));
+        game.Advance(1);
+        Assert.Equal((0, 7201, Popup), (Paid, Popup.index_0, Popups.Topmost));
+
+        game.Tap(Popup.buttonAdOfflineReward);
+        game.WatchAdvert();
+        game.Advance(1);
+        Assert.Equal((5 * 7201 * Rate, false), (Paid, Popup.IsShown));
+    }
+
+    [Fact]
     public void An_advert_pays_five_times_and_a_skipped_one_leaves_the_choice_open()
     {
         using var game = ReturnAfter(999);

@@ -120,6 +120,8 @@ public sealed class QuestBoardTests
         using var game = OpenBoard(Card(StampCard.Grades, stamps: 95));
         game.ShiftClock(-2 * Month);
         game.Advance(2);
+        game.Tap(Popups.Get<PopupNormalOK>().buttonOK);
+        Assert.True(game.ShowsText(Text("MonthQuestTime_0").Fill(89, 23)));
         game.TapAndWait(Board.buttonRewardIcon);
         Assert.Equal((true, false), (Bonus.IsShown, Bonus.buttonReward.IsShown));
         game.Press(Key.Back);

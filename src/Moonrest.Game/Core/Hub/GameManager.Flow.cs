@@ -13,6 +13,14 @@ public sealed partial class GameManager
             Run(StartShowOfflinePopup());
     }
 
+    /// <summary>Tells the player, in the player's own time, from when time away now counts.</summary>
+    void ShowClockFoundBehind(DateTimeOffset moment)
+    {
+        var local = TimeZoneInfo.ConvertTime(moment, Stage.Current.Clock.LocalTimeZone);
+        var (date, time) = (Text("Date").Fill(local.Year, local.Month, local.Day), "{0:00}:{1:00}".Fill(local.Hour, local.Minute));
+        popupLayer.ShowPopupNormalOk(Text("ClockBehind").Fill(date, time));
+    }
+
     public void SetRebuild()
     {
         RoomUnderConstruction.SetRebuild();
