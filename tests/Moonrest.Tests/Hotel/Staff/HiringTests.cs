@@ -94,9 +94,9 @@ public sealed class HiringTests
     }
 
     [Theory]
-    [InlineData("en", "Echo Flitter the 2nd")]
-    [InlineData("ko", "파닥이 2세")]
-    public void Managers_who_share_a_face_are_told_apart_by_name(string language, string second)
+    [InlineData("en", "Echo Flitter the ")]
+    [InlineData("ko", "파닥이 ")]
+    public void Managers_who_share_a_face_are_told_apart_by_name(string language, string numbered)
     {
         var save = Saves.AtLevel(4);
         for (var hired = 0; hired <= ManagerData.Portraits; hired++)
@@ -106,8 +106,91 @@ public sealed class HiringTests
 
         var names = Staff.GetManagerList(ManagerType.Front).Select(row => row.textName.Text).ToList();
         Assert.Equal(names, names.Distinct());
-        Assert.Contains(second, names);
-        game.ScrollTo(Staff.GetManagerList(ManagerType.Front).Single(row => row.textName.Text == second));
+        game.ScrollTo(Staff.GetManagerList(ManagerType.Front).First(row => row.textName.Text!.StartsWith(numbered)));
         game.Render().Dispose();
+    }
+
+    [Fact]
+    public void A_name_is_settled_at_hiring_and_kept_through_dismissals_restarts_and_languages()
+    {
+        var save = new[] { 9f, 10, 12, 15 }.Aggregate(Saves.AtLevel(4), (save, stat) => save.WithManager(ManagerType.Front, stats: stat))
+            .With(data => data.managerData.listManager.ForEach(manager => manager.index = 7));
+        using var game = GameDriver.Start(save);
+        game.ShowKind(ManagerType.Front);
+        var before = Names();
+        Assert.Equal(4, before.Distinct().Count());
+
+        game.Dismiss(Managers[0]);
+        game.ShowKind(ManagerType.Front);
+        Staff.Hire(new() { type = ManagerType.Front, index = 7, grade = 1, stats = 11, ghost = 1, workingFloor = Manager.OffDuty });
+        var after = Names();
+        Assert.Equal(before[1..], after[..3]);
+        Assert.Equal(4, after.Distinct().Count());
+
+        game.Restart();
+        game.ShowKind(ManagerType.Front);
+        Assert.Equal(after, Names());
+
+        Data.gameData.language = Language.Korean;
+        Data.SaveGameData();
+        game.Restart();
+        game.ShowKind(ManagerType.Front);
+        Assert.Equal(after.Select(Number), Names().Select(Number));
+
+        static string Number(string name) => string.Concat(name.Where(char.IsAsciiDigit));
+
+        static string[] Names() => [.. Managers.Select(manager =>
+            Staff.GetManagerList(ManagerType.Front).Single(row => row.manager == manager).textName.Text!)];
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void Every_name_fits_beside_every_post_it_can_hold(string language)
+    {
+        var save = Enumerable.Range(0, 2 * ManagerData.Portraits).Aggregate(Saves.AtLevel(8, grade: GameData.TopGrade),
+            (save, hired) => save.WithManager(hired % 2 == 0 ? ManagerType.Gold : ManagerType.Clean, stats: 10 + hired / 2));
+        using var game = GameDriver.Start(save.With(data =>
+        {
+            foreach (var (hired, manager) in data.managerData.listManager.Index())
+                manager.index = hired / 4;
+        }), new() { SystemLanguage = language });
+        var floors = Data.floorData.listFloor;
+        foreach (var type in new[] { ManagerType.Gold, ManagerType.Clean })
+        {
+            game.ShowKind(type);
+            foreach (var row in Staff.GetManagerList(type))
+            {
+                foreach (var floor in Enumerable.Range(0, floors.Count).Where(i => floors[i].IsPublic == (type == ManagerType.Gold)))
+                {
+                    row.manager.workingFloor = floor;
+                    row.RefreshText();
+                    game.ScrollTo(row);
+                    game.Render().Dispose();
+                    var (name, pill) = (row.textName.CanvasRect, row.statusOrange.CanvasRect);
+                    Assert.True(name.Max.X + 8 <= pill.Min.X, $"{row.textName.Text} runs into {row.textOrange.Text}.");
+                }
+                row.manager.workingFloor = Manager.OffDuty;
+                row.RefreshText();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 99)]
+    [InlineData(8, 99)]
+    [InlineData(8, 14.5f)]
+    [InlineData(8, 1)]
+    public void A_new_hire_is_scrolled_wholly_into_view_wherever_it_sorts(int others, float stats)
+    {
+        var save = Enumerable.Range(10, others).Aggregate(Saves.AtLevel(4), (save, stat) => save.WithManager(ManagerType.Front, stats: stat));
+        using var game = GameDriver.Start(save);
+        game.ShowKind(ManagerType.Front);
+        Staff.Hire(new() { type = ManagerType.Front, index = 3, grade = 1, stats = stats, ghost = 1, workingFloor = Manager.OffDuty });
+        game.Advance(1);
+
+        var row = Staff.GetManagerList(ManagerType.Front).Single(row => row.manager.stats == stats);
+        var (shown, list) = (row.CanvasRect, row.Parent!.Parent!.CanvasRect);
+        Assert.True(shown.Min.Y >= list.Min.Y - 0.5f && shown.Max.Y <= list.Max.Y + 0.5f, $"{shown} is cut by {list}.");
     }
 }
