@@ -78,7 +78,7 @@ public sealed class AbsenceTests
     {
         using var game = GameDriver.Start(Saves.AtLevel(2));
         game.Restart(TimeSpan.FromDays(-3650));
-        Assert.True(game.ShowsText(Text("ClockBehind").Fill(Text("Date").Fill(2016, 3, 4), "09:00")));
+        Assert.True(game.ShowsText(Text("ClockBehind").Fill(Text("Date").Fill(2016, 3, 4), Text("AM").Fill(9, 0))));
         game.Tap(Popups.Get<PopupNormalOK>().buttonOK);
         game.Advance(5);
         Assert.Null(Popups.Topmost);
@@ -91,7 +91,7 @@ public sealed class AbsenceTests
 
         game.ShiftClock(-2 * Hour);
         game.Advance(2);
-        Assert.True(game.ShowsText(Text("ClockBehind").Fill(Text("Date").Fill(2016, 3, 4), "08:00")));
+        Assert.True(game.ShowsText(Text("ClockBehind").Fill(Text("Date").Fill(2016, 3, 4), Text("AM").Fill(8, 0))));
         game.Press(Key.Back);
         game.Minimise(Hour);
         game.Restart(killed: true);

@@ -26,8 +26,7 @@ public sealed partial class GameManager
     void ShowClockFoundBehind(DateTimeOffset moment)
     {
         var local = TimeZoneInfo.ConvertTime(moment, Stage.Current.Clock.LocalTimeZone);
-        var (date, time) = (Text("Date").Fill(local.Year, local.Month, local.Day), "{0:00}:{1:00}".Fill(local.Hour, local.Minute));
-        popupLayer.ShowPopupNormalOk(Text("ClockBehind").Fill(date, time));
+        popupLayer.ShowPopupNormalOk(Text("ClockBehind").Fill(DateText.Date(local), DateText.TimeOfDay(local)));
     }
 
     public void SetRebuild()
