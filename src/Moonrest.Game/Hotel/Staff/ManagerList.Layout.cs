@@ -4,7 +4,7 @@ public sealed partial class ManagerList
 {
     public const float RowWidth = 916, RowHeight = 264;
 
-    const float PortraitX = -338, LineX = 70, LineWidth = 440, PillY = 90, StatusPadding = 30, NameX = -206, NameGap = 16;
+    const float PortraitX = -338, LineX = 70, LineWidth = 440, PillY = 90, StatusPadding = 30, NameX = -206, NameGap = 10;
 
     public readonly ButtonClick buttonClose, buttonBoost;
     public readonly Button buttonList;

@@ -9,50 +9,13 @@ public static class StaffLooks
     public static string Portrait(int index, bool holdsTablet = false) =>
         holdsTablet ? $"Sprite/Manager/tablet_manager_{index}" : $"Sprite/Manager/manager_{index}";
 
-    /// <summary>Managers may share a face, and a number of their own tells them apart: "Barley the 23rd".</summary>
+    /// <summary>Managers may share a face, and the number each was hired with tells them apart: "Barley the 2nd".</summary>
     public static string Name(Manager manager)
     {
         var name = Text("ManagerName", manager.index);
-        return NameNumber(manager) is var number and > 1
-            ? Text("ManagerNameAgain").Fill(name, Data.GetOrdinalNumber(number))
+        return manager is { IsSuper: false, nameNumber: > 1 }
+            ? Text("ManagerNameAgain").Fill(name, Data.GetOrdinalNumber(manager.nameNumber))
             : name;
-    }
-
-    /// <summary>
-    /// Made from what a manager was hired with and never changes, so that neither a dismissal nor a restart renames anyone;
-    /// a number that an elder of the same face holds moves up to the next free one. 1 is the plain name.
-    /// </summary>
-    public static int NameNumber(Manager manager)
-    {
-        if (manager.IsSuper)
-            return 1;
-        var taken = new HashSet<int>();
-        foreach (var other in Data.managerData.listManager.Where(other => other.index == manager.index))
-        {
-            var number = FirstFree(taken, Derived(other));
-            if (other == manager)
-                return number;
-            taken.Add(number);
-        }
-        return FirstFree(taken, Derived(manager));
-
-        static int FirstFree(HashSet<int> taken, int number)
-        {
-            while (taken.Contains(number))
-                number++;
-            return number;
-        }
-    }
-
-    const int MostNameNumbers = 99;
-
-    /// <summary>A fixed mix of the manager's draw, the same on every machine and in every run.</summary>
-    static int Derived(Manager manager)
-    {
-        var hash = 2166136261;
-        foreach (var part in new[] { (int)manager.type, manager.grade, BitConverter.SingleToInt32Bits(manager.stats), manager.ghost })
-            hash = (hash ^ (uint)part) * 16777619;
-        return (int)(hash % MostNameNumbers) + 1;
     }
 
     public static string Circle(int grade) => $"Sprite/Manager/manager_circle_{grade}";

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Moonrest.Tests.StaffSteps;
 
 namespace Moonrest.Tests;
@@ -94,9 +95,9 @@ public sealed class HiringTests
     }
 
     [Theory]
-    [InlineData("en", "Echo Flitter the ")]
-    [InlineData("ko", "파닥이 ")]
-    public void Managers_who_share_a_face_are_told_apart_by_name(string language, string numbered)
+    [InlineData("en", "Echo Flitter the 2nd")]
+    [InlineData("ko", "파닥이 2세")]
+    public void Managers_who_share_a_face_are_told_apart_by_name(string language, string second)
     {
         var save = Saves.AtLevel(4);
         for (var hired = 0; hired <= ManagerData.Portraits; hired++)
@@ -106,7 +107,7 @@ public sealed class HiringTests
 
         var names = Staff.GetManagerList(ManagerType.Front).Select(row => row.textName.Text).ToList();
         Assert.Equal(names, names.Distinct());
-        game.ScrollTo(Staff.GetManagerList(ManagerType.Front).First(row => row.textName.Text!.StartsWith(numbered)));
+        game.ScrollTo(Staff.GetManagerList(ManagerType.Front).Single(row => row.textName.Text == second));
         game.Render().Dispose();
     }
 
@@ -117,15 +118,13 @@ public sealed class HiringTests
             .With(data => data.managerData.listManager.ForEach(manager => manager.index = 7));
         using var game = GameDriver.Start(save);
         game.ShowKind(ManagerType.Front);
-        var before = Names();
-        Assert.Equal(4, before.Distinct().Count());
+        Assert.Equal(["Rufus Howl", "Rufus Howl the 2nd", "Rufus Howl the 3rd", "Rufus Howl the 4th"], Names());
 
         game.Dismiss(Managers[0]);
         game.ShowKind(ManagerType.Front);
         Staff.Hire(new() { type = ManagerType.Front, index = 7, grade = 1, stats = 11, ghost = 1, workingFloor = Manager.OffDuty });
-        var after = Names();
-        Assert.Equal(before[1..], after[..3]);
-        Assert.Equal(4, after.Distinct().Count());
+        string[] after = ["Rufus Howl the 2nd", "Rufus Howl the 3rd", "Rufus Howl the 4th", "Rufus Howl the 5th"];
+        Assert.Equal(after, Names());
 
         game.Restart();
         game.ShowKind(ManagerType.Front);
@@ -135,13 +134,34 @@ public sealed class HiringTests
         Data.SaveGameData();
         game.Restart();
         game.ShowKind(ManagerType.Front);
-        Assert.Equal(after.Select(Number), Names().Select(Number));
-
-        static string Number(string name) => string.Concat(name.Where(char.IsAsciiDigit));
-
-        static string[] Names() => [.. Managers.Select(manager =>
-            Staff.GetManagerList(ManagerType.Front).Single(row => row.manager == manager).textName.Text!)];
+        Assert.Equal(["아우우 군 2세", "아우우 군 3세", "아우우 군 4세", "아우우 군 5세"], Names());
     }
+
+    [Fact]
+    public void A_save_from_before_names_were_kept_numbers_its_managers_once_by_their_places()
+    {
+        var save = new[] { ManagerType.Front, ManagerType.Pr, ManagerType.Front }.Aggregate(Saves.AtLevel(4),
+            (save, type) => save.WithManager(type)).With(data => data.managerData.listManager.ForEach(manager => manager.index = 7));
+        using var game = GameDriver.Start(save);
+        var stored = JsonNode.Parse(StoredForm.Unwrap(game.Store.Committed["ManagerData"]))!;
+        foreach (var manager in stored["listManager"]!.AsArray())
+            Assert.True(manager!.AsObject().Remove("nameNumber"));
+        game.Store.Committed["ManagerData"] = StoredForm.Wrap(stored.ToJsonString());
+
+        game.Restart(killed: true);
+        Assert.Equal(["Rufus Howl", "Rufus Howl the 2nd", "Rufus Howl the 3rd"], Names());
+        Assert.Contains("\"nameNumber\":3", StoredForm.Unwrap(game.Store.Committed["ManagerData"]));
+
+        game.Dismiss(Managers[0]);
+        game.Restart();
+        game.ShowKind(ManagerType.Front);
+        Staff.Hire(new() { type = ManagerType.Front, index = 7, grade = 1, stats = 11, ghost = 1, workingFloor = Manager.OffDuty });
+        game.Restart();
+        Assert.Equal(["Rufus Howl the 2nd", "Rufus Howl the 3rd", "Rufus Howl the 4th"], Names());
+    }
+
+    static string[] Names() => [.. Managers.Select(manager =>
+        Staff.GetManagerList(manager.type).Single(row => row.manager == manager).textName.Text!)];
 
     [Theory]
     [InlineData("en")]
@@ -152,8 +172,9 @@ public sealed class HiringTests
             (save, hired) => save.WithManager(hired % 2 == 0 ? ManagerType.Gold : ManagerType.Clean, stats: 10 + hired / 2));
         using var game = GameDriver.Start(save.With(data =>
         {
+            // Two digits are as many as a player meets: a face turns up once in eighteen draws.
             foreach (var (hired, manager) in data.managerData.listManager.Index())
-                manager.index = hired / 4;
+                (manager.index, manager.nameNumber) = (hired / 4, 12 + hired % 4 * 25);
         }), new() { SystemLanguage = language });
         var floors = Data.floorData.listFloor;
         foreach (var type in new[] { ManagerType.Gold, ManagerType.Clean })
