@@ -74,31 +74,39 @@ public sealed class AbsenceTests
     }
 
     [Fact]
-    public void A_clock_set_back_and_forth_pays_only_what_it_moved_past_the_latest_time_seen()
+    public void A_clock_found_behind_is_told_once_and_time_away_then_counts_from_it()
     {
-        var day = TimeSpan.FromDays(1);
         using var game = GameDriver.Start(Saves.AtLevel(2));
-        game.Restart(-2 * day);
-        Assert.Null(SecondsOffered);
-        game.Advance(60);
-        game.Restart(2 * day);
-        Assert.Null(SecondsOffered);
-
-        game.ShiftClock(-2 * day);
-        game.Advance(10);
-        game.Minimise(2 * day);
-        game.Advance(1);
-        Assert.Null(SecondsOffered);
+        game.Restart(TimeSpan.FromDays(-3650));
+        Assert.True(game.ShowsText(Text("ClockBehind").Fill(Text("Date").Fill(2016, 3, 4), Text("AM").Fill(9, 0))));
+        game.Tap(Popups.Get<PopupNormalOK>().buttonOK);
+        game.Advance(5);
+        Assert.Null(Popups.Topmost);
 
         game.Minimise(Hour);
         game.Advance(1);
         Assert.Equal(3601, SecondsOffered);
         game.Press(Key.Back);
         game.Advance(1);
-        game.ShiftClock(-Hour);
-        game.Advance(10);
+
+        game.ShiftClock(-2 * Hour);
+        game.Advance(2);
+        Assert.True(game.ShowsText(Text("ClockBehind").Fill(Text("Date").Fill(2016, 3, 4), Text("AM").Fill(8, 0))));
+        game.Press(Key.Back);
         game.Minimise(Hour);
         game.Restart(killed: true);
-        Assert.Null(SecondsOffered);
+        Assert.InRange(SecondsOffered ?? 0, 3601, 3604);
+    }
+
+    [Fact]
+    public void A_clock_a_minute_or_two_behind_goes_unmentioned_and_pays_nothing_twice()
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(2));
+        game.ShiftClock(TimeSpan.FromMinutes(-2));
+        game.Advance(2);
+        Assert.Null(Popups.Topmost);
+        game.Minimise(TimeSpan.FromMinutes(7));
+        game.Advance(1);
+        Assert.InRange(SecondsOffered ?? 0, 300, 305);
     }
 }

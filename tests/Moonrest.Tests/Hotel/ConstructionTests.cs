@@ -153,6 +153,8 @@ public sealed class ConstructionTests
         var whole = (int)Data.GetRebuildTime();
         game.ShiftClock(-TimeSpan.FromDays(2));
         game.Advance(1);
+        game.AdvanceUntil(() => game.CanTap(Popups.Get<PopupNormalOK>().buttonOK), mostSeconds: 1);
+        game.Tap(Popups.Get<PopupNormalOK>().buttonOK);
         OpenHurry(game);
         Assert.Equal(Countdown.GemsToSkip(whole), Data.GetRebuildGem());
         Assert.True(game.ShowsText(Hub.GetTimeText(whole)) || game.ShowsText(Hub.GetTimeText(whole - 1)));

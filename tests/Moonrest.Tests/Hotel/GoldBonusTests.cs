@@ -129,12 +129,15 @@ public sealed class GoldBonusTests
     }
 
     [Fact]
-    public void A_clock_set_back_neither_stretches_a_boost_nor_stalls_the_free_one()
+    public void A_boost_runs_on_to_its_end_through_a_clock_set_back_and_the_free_one_does_not_stall()
     {
         using var game = GameDriver.Start(Saves.AtLevel(2), Coarse);
         Bar.StartGoldBoost();
+        game.Advance(10);
         game.ShiftClock(TimeSpan.FromDays(-2));
-        game.AdvanceUntil(() => Hub.goldBoostState == 0, mostSeconds: 2);
+        var lasted = 10 + game.AdvanceUntil(() => Hub.goldBoostState == 0, mostSeconds: BoostSeconds + 3);
+        Assert.InRange(lasted - BoostSeconds, 0.9, 2.1);
+
         game.ShiftClock(TimeSpan.FromDays(-2));
         game.AdvanceUntil(() => Bar.textGoldBoostFree.IsShown, mostSeconds: 34);
     }

@@ -10,7 +10,7 @@ public sealed class AllowanceTests : MiniGameTest
     [InlineData(5, 901, 6, null)]
     [InlineData(2, 3000, 5, "10:00")]
     [InlineData(0, 100_000, 6, null)]
-    [InlineData(3, -120, 3, "15:00")]
+    [InlineData(3, -120, 3, "17:00")]
     public void Plays_come_back_while_the_lobby_is_shown(int plays, int elapsed, int playsAfter, string? countdown)
     {
         StartPlay();
@@ -19,6 +19,20 @@ public sealed class AllowanceTests : MiniGameTest
 
         Assert.Equal($"{playsAfter}/6", Menu.textMax.Text);
         Assert.Equal(countdown, Menu.timeBox.Active ? Menu.timeBox.Text : null);
+    }
+
+    [Fact]
+    public void A_clock_set_back_credits_nothing_until_it_catches_up()
+    {
+        StartPlay();
+        (Record.havePlayNum, Record.strAddCountTime) = (3, TimeStamp.FromNow(120));
+        Fair.ShowMenu();
+        Game.ShiftClock(TimeSpan.FromSeconds(1015));
+        Game.Advance(1);
+        Assert.Equal((3, "0:0"), (Record.havePlayNum, Menu.timeBox.Text?[..3]));
+        Game.ShiftClock(TimeSpan.FromSeconds(6));
+        Game.Advance(1);
+        Assert.Equal(4, Record.havePlayNum);
     }
 
     [Fact]

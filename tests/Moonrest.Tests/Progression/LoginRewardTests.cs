@@ -76,7 +76,7 @@ public sealed class LoginRewardTests
     }
 
     [Fact]
-    public void A_clock_set_back_pays_nothing_and_the_rewards_go_on_once_it_is_right()
+    public void A_clock_set_back_pays_nothing_shows_the_wait_by_the_clock_and_the_rewards_go_on_once_it_is_right()
     {
         using var game = GameDriver.Start(Saves.AtLevel(4));
         VisitCalendar(game);
@@ -86,7 +86,8 @@ public sealed class LoginRewardTests
         Assert.Equal("", GainFrom(() => game.Tap(Streak.buttonReward)));
         game.Advance(1);
         Assert.Equal((true, false), (Streak.buttonDisable.IsShown, Streak.buttonAD.IsShown));
-        Assert.True(game.ShowsText("24h 0m") || game.ShowsText("23h 59m"));
+        Assert.True(game.ShowsText("240h 0m") || game.ShowsText("239h 59m"));
+        Assert.InRange(Hub.CheckDailyRewardTime(), (int)(10 * Day).TotalSeconds - 30, (int)(10 * Day).TotalSeconds);
 
         game.Restart();
         Assert.Equal("", GainFrom(() => VisitCalendar(game)));

@@ -47,6 +47,35 @@ public sealed class OfflineRewardTests
         Assert.Equal((1501 * Rate, false), (Paid, Popup.IsShown));
     }
 
+    /// <param name="clickAfter">
+    /// Seconds after the return at which a double click lands where the take button was, as one that brings the
+    /// window back may; none without it.
+    /// </param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(0f)]
+    [InlineData(0.2f)]
+    public void An_open_offer_that_outlasts_another_absence_becomes_one_offer_for_both_with_both_choices(float? clickAfter)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(10, grade: 1));
+        game.Restart(TimeSpan.FromHours(1));
+        game.Advance(5);
+        var take = game.AimAt(Popup.buttonClose!)!.Value;
+        game.Minimise(TimeSpan.FromHours(1));
+        if (clickAfter is { } seconds)
+        {
+            game.Advance(seconds);
+            game.TapAt(take, times: 2);
+        }
+        game.Advance(1);
+        Assert.Equal((0, 7201, Popup), (Paid, Popup.index_0, Popups.Topmost));
+
+        game.Tap(Popup.buttonAdOfflineReward);
+        game.WatchAdvert();
+        game.Advance(1);
+        Assert.Equal((5 * 7201 * Rate, false), (Paid, Popup.IsShown));
+    }
+
     [Fact]
     public void An_advert_pays_five_times_and_a_skipped_one_leaves_the_choice_open()
     {

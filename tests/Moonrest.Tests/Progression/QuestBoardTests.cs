@@ -67,6 +67,17 @@ public sealed class QuestBoardTests
     }
 
     [Fact]
+    public void The_stamps_left_after_a_purchase_count_toward_the_next_grade_at_once()
+    {
+        using var game = OpenBoard(Card(stamps: 13));
+        game.Tap(Board.listMonthQuestList[0].buttonGet);
+        Assert.Equal(3, Data.gameData.Stamps);
+        Assert.True(game.ShowsText("3/20"));
+        game.Advance(4);
+        Assert.True(game.ShowsText("3/20") && !game.ShowsText("0/20"));
+    }
+
+    [Fact]
     public void The_month_end_bonus_outlasts_the_back_key_and_a_kill_and_is_paid_once()
     {
         using var game = OpenBoard(Card(StampCard.Grades, stamps: 95));
@@ -120,6 +131,8 @@ public sealed class QuestBoardTests
         using var game = OpenBoard(Card(StampCard.Grades, stamps: 95));
         game.ShiftClock(-2 * Month);
         game.Advance(2);
+        game.Tap(Popups.Get<PopupNormalOK>().buttonOK);
+        Assert.True(game.ShowsText(Text("MonthQuestTime_0").Fill(89, 23)));
         game.TapAndWait(Board.buttonRewardIcon);
         Assert.Equal((true, false), (Bonus.IsShown, Bonus.buttonReward.IsShown));
         game.Press(Key.Back);

@@ -8,8 +8,8 @@ public sealed class WorldTests
     public void The_mini_game_opens_at_level_eight_with_a_dot_until_it_is_visited()
     {
         using var game = GameDriver.StartAt(Page.Map, Saves.AtLevel(7));
-        game.Tap(Place(Destination.MiniGame));
-        game.Tap(Hub.world.buttonText[(int)Destination.MiniGame]);
+        game.Tap(Hub.world.miniGameLocked[0]);
+        game.Tap(Hub.world.miniGameLocked[1]);
         game.Tap(Place(Destination.Scenery));
         Assert.Equal((false, true, false), (game.Sent("World_Click_0"), game.Sent("World_Click_1"), Hub.world.alarm[0].Active));
 
@@ -66,5 +66,25 @@ public sealed class WorldTests
         Assert.Equal((total, total - 100), (Data.miniGameData.highScore[0], Data.miniGameData.saveGauge));
         Assert.Equal(1, Data.moneyData.getGem[(int)GetGemType.MiniGame]);
         Assert.Equal(1, Data.missionData.totalMissionNum[(int)MissionType.ZombiePlay]);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void A_locked_place_says_what_opens_it_and_the_whale_answers_too(string language)
+    {
+        using var game = GameDriver.Start(Saves.AtLevel(4), new() { SystemLanguage = language });
+        game.Tap(Hub.bottomMenuLayer.LockOf(Page.Lab));
+        Assert.True(game.ShowsText(Text("OpensAtLevelNotice").Fill(OpenLevel.Lab)));
+        game.Tap(Hub.bottomMenuLayer.LockOf(Page.Kitchen));
+        Assert.True(game.ShowsText(Text("OpensAtLevelNotice").Fill(OpenLevel.Kitchen)));
+
+        game.Open(Page.Map);
+        game.Tap(Hub.world.miniGameLocked[0]);
+        Assert.True(game.ShowsText(Text("OpensAtLevelNotice").Fill(OpenLevel.MiniGame)));
+        game.Tap(Hub.world.button[(int)Destination.Scenery]);
+        Assert.True(game.ShowsText(Text("WhaleAsleep")));
+        game.Advance(4);
+        Assert.False(game.ShowsText(Text("WhaleAsleep")) || Popups.IsBlocking);
     }
 }

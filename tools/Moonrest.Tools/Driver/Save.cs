@@ -41,6 +41,7 @@ public sealed class Save(Action<DataManager> stage)
         Data.SaveAllGameData();
     }
 
+    /// <summary>Without a name number, as in an older save: loading gives it the one its place among its face gives.</summary>
     internal static void Hire(DataManager data, ManagerType type, int workingFloor, int grade = 1, float? stats = null)
     {
         var portrait = data.managerData.listManager.Count % ManagerData.Portraits;

@@ -21,6 +21,13 @@ sealed class Vandal(string path, IReadOnlyDictionary<string, string> store, Rand
     static readonly string[] Times =
         ["", "soon", "0", "1", "-1", "3155378975999999999", "-6067993060854775809", "9223372036854775807"];
 
+    /// <summary>Members that older saves lack, so that going without one is no damage.</summary>
+    static readonly HashSet<string> AddedLater =
+    [
+        .. typeof(Manager).Assembly.GetTypes().SelectMany(type => type.GetFields())
+            .Where(field => field.IsDefined(typeof(AddedLaterAttribute), inherit: false)).Select(field => field.Name),
+    ];
+
     readonly string key = random.Pick(RecordSlots.Keys);
 
     /// <summary>Answers what it did.</summary>
@@ -35,13 +42,16 @@ sealed class Vandal(string path, IReadOnlyDictionary<string, string> store, Rand
         _ => ChangeName(harm == Harm.RenamedMember),
     };
 
-    /// <summary>Takes a member out of the record or out of an element of its lists, or flips one bit of its name.</summary>
+    /// <summary>
+    /// Takes a member out of the record or out of an element of its lists, or flips one bit of its name; never one that
+    /// older saves lack.
+    /// </summary>
     string ChangeName(bool rename)
     {
         var record = JsonNode.Parse(StoredForm.Unwrap(store[key]))!.AsObject();
-        var objects = Descendants(record).OfType<JsonObject>().Where(inner => inner.Count > 0).ToList();
+        var objects = Descendants(record).OfType<JsonObject>().Where(inner => inner.Any(Demanded)).ToList();
         var owner = random.Pick(objects);
-        var (name, value) = random.Pick([.. owner]);
+        var (name, value) = random.Pick([.. owner.Where(Demanded)]);
         owner.Remove(name);
         var renamed = rename ? FlipOneBit(name, owner) : null;
         if (renamed is not null)
@@ -49,6 +59,8 @@ sealed class Vandal(string path, IReadOnlyDictionary<string, string> store, Rand
         var what = $"{owner.GetPath()[1..]}.{name}";
         return $"{Store(StoredForm.Wrap(record.ToJsonString()))}{what} {(renamed is null ? "left out" : $"named {renamed}")}";
     }
+
+    static bool Demanded(KeyValuePair<string, JsonNode?> member) => !AddedLater.Contains(member.Key);
 
     /// <summary>Keeps to printable letters, and to names that the object does not hold already.</summary>
     string FlipOneBit(string name, JsonObject owner)

@@ -1,14 +1,30 @@
 namespace Moonrest.Game;
 
 // Time away is paid exactly once. The stored time of leaving is the latest moment the game has seen, less the seconds
-// still unpaid; it is kept up to date while playing, so neither a quit nor a kill turns play into time away. It never
-// moves backwards: a clock set back pays nothing, and a clock set forward pays its span once.
+// still unpaid; it is kept up to date while playing, so neither a quit nor a kill turns play into time away. A clock set
+// back by a moment changes nothing, and a clock set forward pays its span once. A clock found well behind the latest
+// moment is taken as it reads, and the player is told that time away now counts from there: else every absence would
+// pay nothing until the clock had caught up, for as long as it had once been ahead.
 public sealed partial class DataManager
 {
     const int LongestUnpaidBreak = 298;
 
+    /// <summary>Clocks that set themselves over the network step back by less than this.</summary>
+    static readonly TimeSpan ClockSlack = TimeSpan.FromMinutes(5);
+
     /// <summary>The latest wall-clock time this run has seen, or that an earlier run stored.</summary>
     DateTimeOffset latestSeen = DateTimeOffset.MinValue;
+
+    /// <summary>Where the clock was found behind, until the player has been told.</summary>
+    DateTimeOffset? clockFoundBehind;
+
+    /// <summary>The moment that time away counts from since the clock was found behind, once; null if it was not.</summary>
+    public DateTimeOffset? TakeClockFoundBehind()
+    {
+        var moment = clockFoundBehind;
+        clockFoundBehind = null;
+        return moment;
+    }
 
     /// <summary>Seconds of qualifying absences that have not been paid yet.</summary>
     public int offlineTime { get; private set; }
@@ -63,5 +79,7 @@ public sealed partial class DataManager
         var now = Stage.Current.Clock.GetUtcNow();
         if (now > latestSeen)
             latestSeen = now;
+        else if (latestSeen - now > ClockSlack)
+            (latestSeen, clockFoundBehind) = (now, now);
     }
 }

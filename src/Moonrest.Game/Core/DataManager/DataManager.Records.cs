@@ -40,7 +40,6 @@ public sealed partial class DataManager
     public void LoadGameData() => Load(RecordSlots.Game, ref gameData, CreateGameData);
     public void LoadGameSubData() => Load(RecordSlots.GameSub, ref gameSubData, CreateGameSubData);
     public void LoadMoneyData() => Load(RecordSlots.Money, ref moneyData, CreateMoneyData);
-    public void LoadManagerData() => Load(RecordSlots.Manager, ref managerData, CreateManagerData);
     public void LoadFloorData() => Load(RecordSlots.Floor, ref floorData, CreateFloorData);
     public void LoadMissionData() => Load(RecordSlots.Mission, ref missionData, CreateMissionData);
     public void LoadCookData() => Load(RecordSlots.Cook, ref cookData, CreateCookData);
@@ -51,6 +50,13 @@ public sealed partial class DataManager
     public void LoadMonitorInfoData() => Load(RecordSlots.MonitorInfo, ref monitorInfoData, CreateMonitorInfoData);
     public void LoadShopData() => Load(RecordSlots.Shop, ref shopData, CreateShopData);
     public void LoadUpdateAData() => Load(RecordSlots.UpdateA, ref updateAData, CreateUpdateAData);
+
+    public void LoadManagerData()
+    {
+        Load(RecordSlots.Manager, ref managerData, CreateManagerData);
+        if (SettleNameNumbers())
+            SaveManagerData();
+    }
 
     public void CreateGameData() => Save(RecordSlots.Game, gameData = new() { language = SystemLanguage });
     public void CreateGameSubData() => Save(RecordSlots.GameSub, gameSubData = new());

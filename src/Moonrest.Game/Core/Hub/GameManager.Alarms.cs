@@ -23,9 +23,9 @@ public sealed partial class GameManager
         return tap != QuestTab.StampCard && Achievement.AnyReached ? 1 : 0;
     }
 
-    /// <summary>Seconds until the next login reward.</summary>
+    /// <summary>Seconds until the next login reward, by the clock as it reads now: more than a day while it is set back.</summary>
     public int CheckDailyRewardTime() => Data.dailyData.strDailyRewardTime is { Length: > 0 } claimed
-        ? (int)Math.Clamp((long)Day - TimeStamp.SecondsSince(claimed), 0, Day)
+        ? (int)Math.Clamp((long)Day - TimeStamp.SecondsSince(claimed), 0, int.MaxValue)
         : 0;
 
     /// <summary>A public floor is full, or a dirty room waits for its cleaning to be started.</summary>

@@ -7,10 +7,26 @@ public sealed partial class GameManager
 
     public static Room RoomUnderConstruction => (Room)Tower.listFloor[Data.gameData.rebuildFloorIndex];
 
+    /// <summary>
+    /// Offers what is unpaid. An offer that is still open is brought up to date at once, in the frame that counted the
+    /// new absence: else a tap in the moment before, such as the click that brings the window back, would take it at its
+    /// old amount, and the rest would come as a second offer.
+    /// </summary>
     public void CheckOfflineReward()
     {
-        if (Data.offlineTime > 0)
+        if (Data.offlineTime <= 0)
+            return;
+        if (popupLayer.IsOpen(PopupType.OfflineReward))
+            PopupOfflineReward.Open(Data.offlineTime + 1);
+        else
             Run(StartShowOfflinePopup());
+    }
+
+    /// <summary>Tells the player, in the player's own time, from when time away now counts.</summary>
+    void ShowClockFoundBehind(DateTimeOffset moment)
+    {
+        var local = TimeZoneInfo.ConvertTime(moment, Stage.Current.Clock.LocalTimeZone);
+        popupLayer.ShowPopupNormalOk(Text("ClockBehind").Fill(DateText.Date(local), DateText.TimeOfDay(local)));
     }
 
     public void SetRebuild()

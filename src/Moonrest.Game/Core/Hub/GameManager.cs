@@ -53,6 +53,8 @@ public sealed partial class GameManager : Singleton<GameManager>, IUpdatable
         }
         if (!Data.bPlayMinigame && Stage.Current.Input.TakeKey(Key.Back))
             SetBackKey();
+        if (!Data.bPlayMinigame && Tutorial.GetEndTutorial() && Data.TakeClockFoundBehind() is { } moment)
+            ShowClockFoundBehind(moment);
     }
 
     /// <summary>A full screen that lets no tap through, and so must not be left by the back key either.</summary>

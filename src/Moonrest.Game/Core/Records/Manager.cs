@@ -51,6 +51,10 @@ public sealed class Manager
     /// <summary>On duty, a floor manager has its floor's index and a front-desk manager has <see cref="DeskPost"/>.</summary>
     public int workingFloor = OffDuty;
 
+    /// <summary>Its place among those hired with its face, given once and shown in its name (1 is plain); 0 until given.</summary>
+    [AddedLater]
+    public int nameNumber;
+
     public bool IsSuper => grade == SuperGrade;
 
     public bool IsOnDuty => workingFloor != OffDuty;

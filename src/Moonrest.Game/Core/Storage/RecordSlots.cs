@@ -46,12 +46,15 @@ public static class RecordSlots
 [JsonSerializable(typeof(UpdateAData))]
 sealed partial class RecordJson : JsonSerializerContext
 {
-    /// <summary>For reading what was stored: the game writes every member once, so anything else is damage.</summary>
+    /// <summary>
+    /// For reading what was stored: the game writes every member once, so anything else is damage, except the absence of
+    /// a member that older saves never had.
+    /// </summary>
     public static JsonSerializerOptions Strict => field ??= new(Default.Options)
     {
         TypeInfoResolver = Default.WithAddedModifier(static shape =>
         {
-            foreach (var member in shape.Properties.Where(member => member.Set is not null))
+            foreach (var member in shape.Properties.Where(member => member.Set is not null && !AddedLaterAttribute.Marks(member)))
                 member.IsRequired = true;
         }),
         AllowDuplicateProperties = false,

@@ -13,11 +13,11 @@ public static class Countdown
         text.Fill(seconds / TimeSpan.SecondsPerHour, seconds / Minute % Minute, seconds % Minute);
 
     /// <summary>
-    /// The two largest units, by the texts "key_0" (days), "key_1" (hours) and "key_2" (minutes), of what is left of a wait
-    /// of <paramref name="whole"/>; never more than the whole, whatever the clock did.
+    /// The two largest units, by the texts "key_0" (days), "key_1" (hours) and "key_2" (minutes), of what is left of a wait.
+    /// A clock set back makes it longer than the wait itself, and so it is shown: the time left by the clock as it reads.
     /// </summary>
-    public static string Roughly(string key, TimeSpan left, TimeSpan whole, bool inDays = true) =>
-        (left < TimeSpan.Zero ? TimeSpan.Zero : left > whole ? whole : left) switch
+    public static string Roughly(string key, TimeSpan left, bool inDays = true) =>
+        (left < TimeSpan.Zero ? TimeSpan.Zero : left) switch
         {
             { Days: > 0 } shown when inDays => Text(key, 0).Fill(shown.Days, shown.Hours),
             { TotalHours: >= 1 } shown => Text(key, 1).Fill((int)shown.TotalHours, shown.Minutes),

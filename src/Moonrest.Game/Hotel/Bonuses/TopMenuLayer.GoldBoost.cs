@@ -22,10 +22,13 @@ public sealed partial class TopMenuLayer
     /// <summary>When the button was last reset.</summary>
     string freeTime = "";
 
+    /// <summary>How far the running boost had got at the last check.</summary>
+    int boostElapsed;
+
     public void StartGoldBoost()
     {
         Hub.goldBoostNum++;
-        (Hub.goldBoostState, Hub.strGoldBoostTime) = (1, TimeStamp.Now());
+        (Hub.goldBoostState, Hub.strGoldBoostTime, boostElapsed) = (1, TimeStamp.Now(), 0);
         SetGoldBoost();
     }
 
@@ -44,17 +47,30 @@ public sealed partial class TopMenuLayer
 
     IEnumerable<Wait> StartCheckGoldBoost() => Routine.Every(1, CheckGoldBoost);
 
-    /// <summary>A clock set back ends the boost or restarts the wait, which would else last until it caught up.</summary>
+    /// <summary>
+    /// A clock set back moves a running boost's start back with it, so that the boost runs on to its end; it restarts the
+    /// wait for a free one, which would else last until the clock caught up.
+    /// </summary>
     void CheckGoldBoost()
     {
         if (Data.gameData.rebuild == 0)
             return;
-        var elapsed = TimeStamp.SecondsSince(Hub.IsGoldBoosting ? Hub.strGoldBoostTime : freeTime);
-        if (elapsed < 0 || (Hub.IsGoldBoosting ? elapsed > MAX_GOLDBOOSTING_TIME : !buttonGoldBoost.Active))
+        if (Hub.IsGoldBoosting)
+        {
+            // The checks come a second apart.
+            if (TimeStamp.SecondsSince(Hub.strGoldBoostTime) is var elapsed && elapsed < boostElapsed)
+                (Hub.strGoldBoostTime, elapsed) = (TimeStamp.FromNow(-boostElapsed - 1), boostElapsed + 1);
+            boostElapsed = elapsed;
+            if (elapsed > MAX_GOLDBOOSTING_TIME)
+                ResetGoldBoost();
+            else
+                textGoldBoostTime.Text = Hub.GetTimeText(MAX_GOLDBOOSTING_TIME - elapsed);
+            return;
+        }
+        var waited = TimeStamp.SecondsSince(freeTime);
+        if (waited < 0 || !buttonGoldBoost.Active)
             ResetGoldBoost();
-        else if (Hub.IsGoldBoosting)
-            textGoldBoostTime.Text = Hub.GetTimeText(MAX_GOLDBOOSTING_TIME - elapsed);
-        else if (Hub.goldBoostNum < FreeBoosts && elapsed > MAX_GOLDBOOSTING_FREETIME)
+        else if (Hub.goldBoostNum < FreeBoosts && waited > MAX_GOLDBOOSTING_FREETIME)
             textGoldBoostFree.Active = true;
     }
 

@@ -4,17 +4,17 @@ public sealed partial class ManagerList
 {
     public const float RowWidth = 916, RowHeight = 264;
 
-    const float PortraitX = -338, LineX = 70, LineWidth = 440, PillY = 90, StatusPadding = 30;
+    const float PortraitX = -338, LineX = 70, LineWidth = 440, PillY = 90, StatusPadding = 30, NameX = -206, NameGap = 10;
 
     public readonly ButtonClick buttonClose, buttonBoost;
     public readonly Button buttonList;
-    public readonly Label textName = Theme.Caption(width: 370, size: 42).Aligned(Anchor.Left).At(-206, PillY - 4);
+    public readonly Label textName = Theme.Caption(width: 370, size: 42).Aligned(Anchor.Left).At(NameX, PillY - 4);
 
     readonly Box comment = Theme.Well(520, 150).At(48, -36);
     readonly Picture boostIcon = LineIcon(StaffLooks.Boost), boosIconGray = LineIcon(StaffLooks.BoostGray);
     readonly Label textStats = Line(), textGhost = Line(), textBoosting = Line();
-    readonly Label textGray = Theme.Caption(Text("ManagerAssignOff"), size: 28), textOrange = Theme.Caption(size: 28);
-    readonly Box statusGray = StatusPill(Palette.Muted), statusOrange = StatusPill(Palette.Orange);
+    public readonly Label textGray = Theme.Caption(Text("ManagerAssignOff"), size: 28), textOrange = Theme.Caption(size: 28);
+    public readonly Box statusGray = StatusPill(Palette.Muted), statusOrange = StatusPill(Palette.Orange);
 
     public ManagerList(Manager manager)
     {
@@ -33,6 +33,13 @@ public sealed partial class ManagerList
         new Label(fontSize: 30) { Width = LineWidth, Color = Palette.Cream }.Aligned(Anchor.Left).Anchored(Anchor.Left);
 
     static Picture LineIcon(string sprite) => Theme.Icon(sprite, 40).Anchored(Anchor.Left).At(-LineX / 2 + 4, 0);
+
+    /// <summary>The name takes what the duty pill leaves of the top line, and shrinks to fit a long post.</summary>
+    void FitName()
+    {
+        var pill = manager.IsOnDuty ? statusOrange : statusGray;
+        textName.Width = RowWidth / 2 + pill.X - pill.Width - NameGap - NameX;
+    }
 
     static Box StatusPill(Color color) => new Box(color, 27).Sized(0, 54).Docked(Anchor.Right).At(-20, PillY);
 

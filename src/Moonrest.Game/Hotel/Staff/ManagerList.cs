@@ -24,10 +24,15 @@ public sealed partial class ManagerList : Node
                 _ => Text("ManagerAssignOn", 0),
             };
         }
+        FitName();
         CheckBoosting();
     }
 
-    public void ShowCloseButton(bool bShow) => (buttonClose.Active, statusGray.X) = (bShow, bShow ? -80 : -20);
+    public void ShowCloseButton(bool bShow)
+    {
+        (buttonClose.Active, statusGray.X) = (bShow, bShow ? -80 : -20);
+        FitName();
+    }
 
     public void ClickBoost()
     {

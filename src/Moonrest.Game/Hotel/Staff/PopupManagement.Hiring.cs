@@ -16,9 +16,8 @@ public sealed partial class PopupManagement
     /// <summary>Takes on a manager of the kind on show: saved, counted, and added to the list with a flourish.</summary>
     public void Hire(Manager manager)
     {
+        Data.GiveNameNumber(manager);
         Data.managerData.listManager.Add(manager);
-        if (!manager.IsSuper)
-            Data.managerData.managerNum[manager.index]++;
         Data.SaveManagerData();
         Hub.SetMissionList(MissionType.BuyManager);
         if (manager.type == ManagerType.Cs)

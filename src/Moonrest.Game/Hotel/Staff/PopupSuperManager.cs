@@ -52,7 +52,7 @@ public sealed class PopupSuperManager : PopupBasic
 
         var isFirstDay = todayNum < FirstFreeDay;
         var whole = TimeSpan.FromDays(isFirstDay ? FirstFreeDay : LastFreeDay);
-        textRemainTime.Text = Countdown.Roughly("VisitTime", whole - elapsed, whole, inDays: !isFirstDay);
+        textRemainTime.Text = Countdown.Roughly("VisitTime", whole - elapsed, inDays: !isFirstDay);
     }
 
     void ClickBuy(int index)

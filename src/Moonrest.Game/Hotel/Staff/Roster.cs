@@ -3,7 +3,7 @@ namespace Moonrest.Game;
 /// <summary>The rows of one kind of manager, best first, of which one may be selected.</summary>
 public sealed class Roster : ScrollView
 {
-    const float Pitch = 280, EndMargin = 76;
+    const float Pitch = 280;
 
     public readonly List<ManagerList> Rows = [];
 
@@ -53,11 +53,11 @@ public sealed class Roster : ScrollView
             ScrollTo(Range, 0.3f);
     }
 
-    /// <summary>Keeps the row before it in sight too, except near the end of the list, which stops short of its foot.</summary>
+    /// <summary>Keeps the row before it in sight too where there is room, and always the whole row.</summary>
     public void Reveal(ManagerList row)
     {
         var top = Pitch * row.index;
-        ScrollTo(Math.Max(top > Range - EndMargin ? Range - EndMargin : top - Pitch, 0), 0.3f);
+        ScrollTo(Math.Max(top - Pitch, top + Pitch - ActualSize.Y), 0.3f);
     }
 
     void Renumber()

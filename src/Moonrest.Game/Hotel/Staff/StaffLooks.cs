@@ -9,12 +9,13 @@ public static class StaffLooks
     public static string Portrait(int index, bool holdsTablet = false) =>
         holdsTablet ? $"Sprite/Manager/tablet_manager_{index}" : $"Sprite/Manager/manager_{index}";
 
-    /// <summary>Managers may share a face, and then a number tells them apart: the second Barley is "Barley the 2nd".</summary>
+    /// <summary>Managers may share a face, and the number each was hired with tells them apart: "Barley the 2nd".</summary>
     public static string Name(Manager manager)
     {
-        var (name, managers) = (Text("ManagerName", manager.index), Data.managerData.listManager);
-        var elders = managers.Take(Math.Max(managers.IndexOf(manager), 0)).Count(other => other.index == manager.index);
-        return elders == 0 ? name : Text("ManagerNameAgain").Fill(name, Data.GetOrdinalNumber(elders + 1));
+        var name = Text("ManagerName", manager.index);
+        return manager is { IsSuper: false, nameNumber: > 1 }
+            ? Text("ManagerNameAgain").Fill(name, Data.GetOrdinalNumber(manager.nameNumber))
+            : name;
     }
 
     public static string Circle(int grade) => $"Sprite/Manager/manager_circle_{grade}";

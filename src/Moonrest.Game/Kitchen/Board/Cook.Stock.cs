@@ -49,7 +49,7 @@ public sealed partial class Cook
         timeBox.Active = clock.IsRunning(Kitchen.currentFood, Kitchen.strAddFoodTime);
         if (!timeBox.Active)
             return;
-        var left = clock.SecondsToNext(ref Kitchen.strAddFoodTime);
+        var left = clock.SecondsToNext(Kitchen.strAddFoodTime);
         timeBox.Text = Text("CookTime").FillMinutes(left);
     }
 

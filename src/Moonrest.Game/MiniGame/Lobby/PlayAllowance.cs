@@ -9,7 +9,7 @@ public static class PlayAllowance
 
     /// <summary>Null while no play is on its way.</summary>
     public static long? SecondsToNext =>
-        Clock.IsRunning(Left, Record.strAddCountTime) ? Clock.SecondsToNext(ref Record.strAddCountTime) : null;
+        Clock.IsRunning(Left, Record.strAddCountTime) ? Clock.SecondsToNext(Record.strAddCountTime) : null;
 
     static MiniGameData Record => Data.miniGameData;
 

@@ -7,8 +7,6 @@ public sealed class MiniGameRankList : Node
 {
     public const float RankX = -315, DateX = -35, ScoreX = 275;
 
-    const int Noon = 12;
-
     public readonly Label textDate = Theme.Caption(width: 360, size: 38).At(DateX, 22);
     public readonly Label textTime = Theme.Caption(width: 360, size: 30).At(DateX, -26);
     public readonly Label textScore = Theme.Heading(width: 190, size: 60).At(ScoreX, 0);
@@ -29,9 +27,7 @@ public sealed class MiniGameRankList : Node
         if (total != 0)
         {
             var time = TimeStamp.Read(Data.miniGameData.highScoreTime[index]);
-            textDate.Text = Text("Date").Fill(time.Year, time.Month, time.Day);
-            var clockHour = time.Hour % Noon == 0 ? Noon : time.Hour % Noon;
-            textTime.Text = Text(time.Hour < Noon ? "AM" : "PM").Fill(clockHour, time.Minute);
+            (textDate.Text, textTime.Text) = (DateText.Date(time), DateText.TimeOfDay(time));
         }
         var type = index == rank ? RankStyle.Highlighted
             : rank != MiniGameScore.NoRank && index > rank ? RankStyle.PushedDown

@@ -43,17 +43,22 @@ public sealed class MonthQuestList : QuestRow
         var amount = StampCard.AmountOf(index);
         Hub.ShowGetRewardEffect(StampCard.KindOf(index), FlightStart(topRowY: 377), amount, amount, GetGemType.MonthQuestReward);
         RefreshProgress();
+        if (index + 1 < StampCard.Grades)
+            Board.listMonthQuestList[index + 1].RefreshProgress(canBuyYet: false);
         bought.PopIn();
         Board.RefreshMonthReward();
         Board.RefreshAlarms();
     }
 
-    void RefreshProgress()
+    /// <summary>
+    /// The stamps left over count toward the grade now on offer at once; it can be bought once it has moved to the top.
+    /// </summary>
+    void RefreshProgress(bool canBuyYet = true)
     {
         var (need, isOnOffer) = (StampCard.PriceOf(index), index == StampCard.OnOffer);
         bought.Active = index < StampCard.OnOffer;
         buttonGet.Active = !bought.Active;
         var stamps = bought.Active ? need : isOnOffer ? Data.gameData.Stamps : 0;
-        ShowProgress(stamps, need, (float)stamps / need, ready: isOnOffer && StampCard.CanBuy);
+        ShowProgress(stamps, need, (float)stamps / need, ready: canBuyYet && isOnOffer && StampCard.CanBuy);
     }
 }

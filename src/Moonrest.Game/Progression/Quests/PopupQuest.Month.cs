@@ -43,8 +43,7 @@ public sealed partial class PopupQuest
     }
 
     void RefreshTime() =>
-        time.Text = Countdown.Roughly(
-            "MonthQuestTime", TimeSpan.FromSeconds(StampCard.SecondsLeft), TimeSpan.FromSeconds(StampCard.PeriodSeconds));
+        time.Text = Countdown.Roughly("MonthQuestTime", TimeSpan.FromSeconds(StampCard.SecondsLeft));
 
     IEnumerable<Wait> StartResetList()
     {

@@ -70,7 +70,7 @@ public sealed partial class PopupVisitReward : PopupBasic
             RefreshStreak();
         var left = TimeSpan.FromSeconds((long)Day - SecondsSinceClaim);
         imageTime.Text = IsLate ? Text("VisitADTime").Fill(Streak.visitADNum)
-            : Countdown.Roughly("VisitTime", left, TimeSpan.FromSeconds(Day), inDays: false);
+            : Countdown.Roughly("VisitTime", left, inDays: false);
     }
 
     void ClickReward()

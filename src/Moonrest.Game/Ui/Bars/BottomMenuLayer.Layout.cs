@@ -33,9 +33,16 @@ public sealed partial class BottomMenuLayer
         AddGuide();
     }
 
-    /// <summary>Tells the level that opens the page. The map names none, since a mission opens it sooner.</summary>
+    /// <summary>What stands in the place of a page that is not open yet.</summary>
+    public Button LockOf(Page page) => (Button)imageLock[page];
+
+    /// <summary>
+    /// Tells the level that opens the page, and says so when tapped. The map names none, since a mission opens it sooner.
+    /// </summary>
     static Node LockPlaceholder(Page page) =>
-        new Box(Palette.LockedPage, 24).Sized(PageButton.TileSize.X - 8, PageButton.TileSize.Y - 8).At(page.ButtonX(), 0).Hidden()
+        new Button(() => Popups.ShowShortNotice(page == Page.Map ? Text("MapOpens") : Text("OpensAtLevelNotice").Fill(page.Level())))
+            .Sized(PageButton.TileSize.X - 8, PageButton.TileSize.Y - 8).At(page.ButtonX(), 0).Hidden()
+            .With(new Box(Palette.LockedPage, 24).Stretched())
             .With(Theme.Icon(Icons.Lock, 56).Faded(0.55f).At(0, 18))
             .With(Theme.Note(page == Page.Map ? null : Text("OpensAtLevel").Fill(page.Level()), width: 120).At(0, -46));
 }

@@ -33,6 +33,9 @@ public sealed partial class PopupLayer
         ShowPopup(PopupType.NormalAD);
     }
 
+    /// <summary>A short line that lets taps through and goes by itself, for a tap on what is not open yet.</summary>
+    public void ShowShortNotice(string text) => ShowBlockPopup(true, text, bLong: true, bAutoHide: true);
+
     /// <summary>"Not enough, go to the shop?"</summary>
     public void OfferShop(string messageKey, Action goShop) => ShowPopupYesNo(Text("Notice"), Text(messageKey), goShop);
 

@@ -16,12 +16,16 @@ public sealed partial class World
         Theme.Icon(Icons.Lock, 60).At(-66, 2),
         Theme.Caption(Text("OpensAtLevel").Fill(OpenLevel.MiniGame), width: 130, size: 40).At(32, 0));
 
+    /// <summary>Over the mini-game's picture and its ribbon while it is locked, to say what opens it.</summary>
+    public readonly Button[] miniGameLocked = [LockedTap(), LockedTap()];
+
     public World()
     {
         var destinations = Enum.GetValues<Destination>();
         button = [.. destinations.Select(Landmark)];
         buttonText = [.. destinations.Select(Signpost)];
-        button[(int)Destination.MiniGame].Add(miniGameLock, alarm[0]);
+        button[(int)Destination.MiniGame].Add(miniGameLock, alarm[0], miniGameLocked[0]);
+        buttonText[(int)Destination.MiniGame].Add(miniGameLocked[1]);
         button[(int)Destination.QuestBoard].Add(new Node().At(125, 115).With(alarm[1].With(imageAlarmQuest)));
         this.Stretched(bottom: Layout.BottomInset + BOTTOM_MENU_Y).Blocking().With(
             new Box(Palette.Night).Stretched(bottom: -Layout.BottomInset - BOTTOM_MENU_Y),
@@ -56,6 +60,9 @@ public sealed partial class World
         ribbon.Sized(text.PreferredWidth + RibbonTails, RibbonHeight).Add(text.At(0, isScenery ? -6 : 6));
         return Place(place, ribbon, RibbonDrop);
     }
+
+    static Button LockedTap() =>
+        new Button(() => Popups.ShowShortNotice(Text("OpensAtLevelNotice").Fill(OpenLevel.MiniGame))).Stretched();
 
     Button Place(Destination place, Node looks, float drop)
     {

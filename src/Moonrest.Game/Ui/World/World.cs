@@ -16,6 +16,7 @@ public sealed partial class World : Node, IUpdatable
     {
         button[(int)Destination.MiniGame].Interactable = buttonText[(int)Destination.MiniGame].Interactable = IsMiniGameOpen;
         miniGameLock.Active = !IsMiniGameOpen;
+        Array.ForEach(miniGameLocked, tap => tap.Active = !IsMiniGameOpen);
         alarm[0].Active = IsMiniGameNew;
         Hub.bottomMenuLayer.ShowAlarm(Alarm.Map);
         alarm[1].Active = Hub.bottomMenuLayer.SetAlarmWorldImage(imageAlarmQuest);
@@ -27,6 +28,7 @@ public sealed partial class World : Node, IUpdatable
         switch (index)
         {
             case Destination.MiniGame: EnterMiniGame(); break;
+            case Destination.Scenery: Popups.ShowShortNotice(Text("WhaleAsleep")); break;
             case Destination.Album: Popups.ShowPopup(PopupType.Collection, bBg: true); break;
             case Destination.QuestBoard: Popups.ShowPopup(PopupType.Quest, bBg: true); break;
             case Destination.Settings: Popups.ShowPopup(PopupType.Setting, bBg: true); break;

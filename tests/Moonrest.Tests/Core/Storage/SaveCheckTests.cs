@@ -71,6 +71,8 @@ public sealed class SaveCheckTests : RecordsTest
     [InlineData("DailyReward", "\"openDailyNum\":0,", "")]
     [InlineData("FloorData", "\"selectGrade\":1", "\"selectGrade\":1,\"selectGrade\":0")]
     [InlineData("MissionData", "\"missionIndex\":3", "\"missionIndex\":3,\"missionIndex\":3")]
+    [InlineData("ManagerData", "\"nameNumber\":0", "\"nameNumber\":0,\"nameNumber\":0")]
+    [InlineData("ManagerData", "\"nameNumber\":0", "\"nameNumber\":\"2nd\"")]
     public void What_the_game_cannot_run_on_is_damage(string key, string from, string to)
     {
         Edit(key, from, to);
@@ -112,6 +114,7 @@ public sealed class SaveCheckTests : RecordsTest
     [InlineData("GameData", "\"rebuild\":1", "\"rebuild\":6")] // Out of step with the tower, as in the developer seeds.
     [InlineData("FloorData", "\"rankUpIndex\":1,\"goalLevel\":1", "\"rankUpIndex\":0,\"goalLevel\":0")] // The video mode.
     [InlineData("MissionData", "\"currentMissionNum\":5", "\"currentMissionNum\":6")]
+    [InlineData("ManagerData", ",\"nameNumber\":0", "")] // Saved before names were numbered.
     public void What_is_merely_odd_is_not_damage(string key, string from, string to)
     {
         Edit(key, from, to);

@@ -103,7 +103,7 @@ public sealed class StoredFormTests() : RecordsTest(systemLanguage: "ko")
         Assert.Contains("""[{"type":201,"missionIndex":0,"maxNum":25,"currentNum":0,"bClear":false}]""", Json("MissionData"));
         Assert.Contains(
             """[{"type":6,"index":0,"grade":0,"stats":8.1,"ghost":0,"boostingState":-1,"strManagerBoostingCoolTime":"","""
-            + """ "strManagerBoostingPlayTime":"","bCanAdBoost":false,"workingFloor":-1}]""".TrimStart(),
+            + """ "strManagerBoostingPlayTime":"","bCanAdBoost":false,"workingFloor":-1,"nameNumber":0}]""".TrimStart(),
             Json("ManagerData"));
     }
 

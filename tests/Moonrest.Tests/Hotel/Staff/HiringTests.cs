@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Moonrest.Tests.StaffSteps;
 
 namespace Moonrest.Tests;
@@ -106,8 +107,111 @@ public sealed class HiringTests
 
         var names = Staff.GetManagerList(ManagerType.Front).Select(row => row.textName.Text).ToList();
         Assert.Equal(names, names.Distinct());
-        Assert.Contains(second, names);
         game.ScrollTo(Staff.GetManagerList(ManagerType.Front).Single(row => row.textName.Text == second));
         game.Render().Dispose();
+    }
+
+    [Fact]
+    public void A_name_is_settled_at_hiring_and_kept_through_dismissals_restarts_and_languages()
+    {
+        var save = new[] { 9f, 10, 12, 15 }.Aggregate(Saves.AtLevel(4), (save, stat) => save.WithManager(ManagerType.Front, stats: stat))
+            .With(data => data.managerData.listManager.ForEach(manager => manager.index = 7));
+        using var game = GameDriver.Start(save);
+        game.ShowKind(ManagerType.Front);
+        Assert.Equal(["Rufus Howl", "Rufus Howl the 2nd", "Rufus Howl the 3rd", "Rufus Howl the 4th"], Names());
+
+        game.Dismiss(Managers[0]);
+        game.ShowKind(ManagerType.Front);
+        Staff.Hire(new() { type = ManagerType.Front, index = 7, grade = 1, stats = 11, ghost = 1, workingFloor = Manager.OffDuty });
+        string[] after = ["Rufus Howl the 2nd", "Rufus Howl the 3rd", "Rufus Howl the 4th", "Rufus Howl the 5th"];
+        Assert.Equal(after, Names());
+
+        game.Restart();
+        game.ShowKind(ManagerType.Front);
+        Assert.Equal(after, Names());
+
+        Data.gameData.language = Language.Korean;
+        Data.SaveGameData();
+        game.Restart();
+        game.ShowKind(ManagerType.Front);
+        Assert.Equal(["아우우 군 2세", "아우우 군 3세", "아우우 군 4세", "아우우 군 5세"], Names());
+    }
+
+    [Fact]
+    public void A_save_from_before_names_were_kept_numbers_its_managers_once_by_their_places()
+    {
+        var save = new[] { ManagerType.Front, ManagerType.Pr, ManagerType.Front }.Aggregate(Saves.AtLevel(4),
+            (save, type) => save.WithManager(type)).With(data => data.managerData.listManager.ForEach(manager => manager.index = 7));
+        using var game = GameDriver.Start(save);
+        var stored = JsonNode.Parse(StoredForm.Unwrap(game.Store.Committed["ManagerData"]))!;
+        foreach (var manager in stored["listManager"]!.AsArray())
+            Assert.True(manager!.AsObject().Remove("nameNumber"));
+        game.Store.Committed["ManagerData"] = StoredForm.Wrap(stored.ToJsonString());
+
+        game.Restart(killed: true);
+        Assert.Equal(["Rufus Howl", "Rufus Howl the 2nd", "Rufus Howl the 3rd"], Names());
+        Assert.Contains("\"nameNumber\":3", StoredForm.Unwrap(game.Store.Committed["ManagerData"]));
+
+        game.Dismiss(Managers[0]);
+        game.Restart();
+        game.ShowKind(ManagerType.Front);
+        Staff.Hire(new() { type = ManagerType.Front, index = 7, grade = 1, stats = 11, ghost = 1, workingFloor = Manager.OffDuty });
+        game.Restart();
+        Assert.Equal(["Rufus Howl the 2nd", "Rufus Howl the 3rd", "Rufus Howl the 4th"], Names());
+    }
+
+    static string[] Names() => [.. Managers.Select(manager =>
+        Staff.GetManagerList(manager.type).Single(row => row.manager == manager).textName.Text!)];
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ko")]
+    public void Every_name_fits_beside_every_post_it_can_hold(string language)
+    {
+        var save = Enumerable.Range(0, 2 * ManagerData.Portraits).Aggregate(Saves.AtLevel(8, grade: GameData.TopGrade),
+            (save, hired) => save.WithManager(hired % 2 == 0 ? ManagerType.Gold : ManagerType.Clean, stats: 10 + hired / 2));
+        using var game = GameDriver.Start(save.With(data =>
+        {
+            // Two digits are as many as a player meets: a face turns up once in eighteen draws.
+            foreach (var (hired, manager) in data.managerData.listManager.Index())
+                (manager.index, manager.nameNumber) = (hired / 4, 12 + hired % 4 * 25);
+        }), new() { SystemLanguage = language });
+        var floors = Data.floorData.listFloor;
+        foreach (var type in new[] { ManagerType.Gold, ManagerType.Clean })
+        {
+            game.ShowKind(type);
+            foreach (var row in Staff.GetManagerList(type))
+            {
+                foreach (var floor in Enumerable.Range(0, floors.Count).Where(i => floors[i].IsPublic == (type == ManagerType.Gold)))
+                {
+                    row.manager.workingFloor = floor;
+                    row.RefreshText();
+                    game.ScrollTo(row);
+                    game.Render().Dispose();
+                    var (name, pill) = (row.textName.CanvasRect, row.statusOrange.CanvasRect);
+                    Assert.True(name.Max.X + 8 <= pill.Min.X, $"{row.textName.Text} runs into {row.textOrange.Text}.");
+                }
+                row.manager.workingFloor = Manager.OffDuty;
+                row.RefreshText();
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 99)]
+    [InlineData(8, 99)]
+    [InlineData(8, 14.5f)]
+    [InlineData(8, 1)]
+    public void A_new_hire_is_scrolled_wholly_into_view_wherever_it_sorts(int others, float stats)
+    {
+        var save = Enumerable.Range(10, others).Aggregate(Saves.AtLevel(4), (save, stat) => save.WithManager(ManagerType.Front, stats: stat));
+        using var game = GameDriver.Start(save);
+        game.ShowKind(ManagerType.Front);
+        Staff.Hire(new() { type = ManagerType.Front, index = 3, grade = 1, stats = stats, ghost = 1, workingFloor = Manager.OffDuty });
+        game.Advance(1);
+
+        var row = Staff.GetManagerList(ManagerType.Front).Single(row => row.manager.stats == stats);
+        var (shown, list) = (row.CanvasRect, row.Parent!.Parent!.CanvasRect);
+        Assert.True(shown.Min.Y >= list.Min.Y - 0.5f && shown.Max.Y <= list.Max.Y + 0.5f, $"{shown} is cut by {list}.");
     }
 }

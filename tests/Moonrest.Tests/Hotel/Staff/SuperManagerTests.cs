@@ -9,6 +9,7 @@ public sealed class SuperManagerTests
     static PopupSuperManager Offer => Popups.Get<PopupSuperManager>();
 
     [Theory]
+    [InlineData(-3 * Day, "95h 59m", false, false)]
     [InlineData(0, "24h 0m", false, false)]
     [InlineData(Day - 1, "0m 1s", false, false)]
     [InlineData(Day, "6d 0h", true, false)]

@@ -13,6 +13,10 @@ sealed class QuestTour : Tour
         Game.ScrollTo(Board.listQuestList[^1]);
         Snap("achievements-end");
 
+        OpenBoard(boughtGrades: 0, stamps: 13);
+        Game.Tap(Board.listMonthQuestList[0].buttonGet);
+        Snap("stamps-kept", after: 0.5f);
+
         OpenBoard(boughtGrades: StampCard.Grades, stamps: 95);
         Snap("card-full");
         Game.Tap(Board.buttonRewardIcon);

@@ -17,5 +17,12 @@ sealed class RewardsTour : Tour
         Snap("streak-ready", after: 1);
         Game.ShiftClock(TimeSpan.FromDays(1));
         Snap("streak-late", after: 1);
+
+        Start(Saves.AtLevel(6));
+        Game.Minimise(TimeSpan.FromHours(2));
+        Snap("away", after: 1);
+        Game.Press(Key.Back);
+        Game.ShiftClock(TimeSpan.FromDays(-3650));
+        Snap("clock-behind", after: 2);
     }
 }

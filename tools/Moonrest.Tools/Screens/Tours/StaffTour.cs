@@ -7,6 +7,7 @@ sealed class StaffTour : Tour
     protected override void Walk()
     {
         WalkHiring();
+        WalkLongNames();
         WalkPosts();
         WalkGrandHotel();
         WalkSuperManagers();
@@ -23,6 +24,23 @@ sealed class StaffTour : Tour
         Game.WatchAdvert();
         Game.Tap(Staff.buttonCard);
         Snap("first-hire");
+    }
+
+    /// <summary>Managers who share a face, one of them on the highest public floor, and a hire that sorts last.</summary>
+    void WalkLongNames()
+    {
+        var save = Enumerable.Range(0, 6).Aggregate(Saves.AtLevel(9, grade: 4),
+            (save, hired) => save.WithManager(ManagerType.Gold, stats: 20 + hired));
+        Start(save.With(data =>
+        {
+            data.managerData.listManager.ForEach(manager => manager.index = 9);
+            data.managerData.listManager[0].workingFloor = data.floorData.listFloor.Count - 1;
+        }));
+        Game.Open(Page.Staff);
+        Game.Tap(Staff.buttonTop.Tabs[1]);
+        Game.Tap(Staff.buttonType[1].Tabs[1]);
+        Staff.Hire(new() { type = ManagerType.Gold, index = 9, grade = 2, stats = 99, ghost = 1, workingFloor = Manager.OffDuty });
+        Snap("last-hire", after: 1);
     }
 
     void WalkPosts()

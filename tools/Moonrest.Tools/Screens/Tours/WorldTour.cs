@@ -7,6 +7,13 @@ sealed class WorldTour : Tour
         Start(Saves.AtLevel(7));
         Game.Open(Page.Map);
         Snap("map-locked");
+        Game.Tap(Hub.world.miniGameLocked[0]);
+        Snap("fair-locked");
+        Game.Tap(Hub.world.button[(int)Destination.Scenery]);
+        Snap("whale-asleep");
+        Start(Saves.AtLevel(4));
+        Game.Tap(Hub.bottomMenuLayer.LockOf(Page.Lab));
+        Snap("page-locked");
 
         Start(Saves.AtLevel(8).With(data => data.gameData.getStamp = 10));
         Game.Open(Page.Map);
