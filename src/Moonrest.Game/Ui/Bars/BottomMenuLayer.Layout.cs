@@ -40,7 +40,7 @@ public sealed partial class BottomMenuLayer
     /// Tells the level that opens the page, and says so when tapped. The map names none, since a mission opens it sooner.
     /// </summary>
     static Node LockPlaceholder(Page page) =>
-        new Button(() => Popups.ShowShortNotice(page == Page.Map ? Text("MapOpens") : Text("OpensAtLevelNotice").Fill(page.Level())))
+        new Button(() => Popups.ShowShortNotice(Text(page == Page.Map ? "MapOpens" : "OpensAtLevelNotice").Fill(page.Level())))
             .Sized(PageButton.TileSize.X - 8, PageButton.TileSize.Y - 8).At(page.ButtonX(), 0).Hidden()
             .With(new Box(Palette.LockedPage, 24).Stretched())
             .With(Theme.Icon(Icons.Lock, 56).Faded(0.55f).At(0, 18))
