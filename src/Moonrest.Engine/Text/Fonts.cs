@@ -83,9 +83,9 @@ sealed class Face(SKTypeface typeface, float scale, float drop)
 
     public static Face Open(string path, float scale, float drop)
     {
+        // Mapped from the file rather than copied into the heap, which keeps the 2 MB of the Hangul face out of it.
         var file = Assets.Find(path) ?? throw new FileNotFoundException($"No font at {path}");
-        var typeface = SKTypeface.FromData(SKData.CreateCopy(File.ReadAllBytes(file)))
-            ?? throw new InvalidDataException($"{path} is not a font");
+        var typeface = SKTypeface.FromData(SKData.Create(file)) ?? throw new InvalidDataException($"{path} is not a font");
         return new(typeface, scale, drop);
     }
 
