@@ -17,8 +17,22 @@ public static class Fonts
 
     public static bool Covers(char letter) => Find(letter) is not null;
 
-    /// <summary>Reads the font files ahead of the first text. Safe on any thread.</summary>
-    public static void Preload() => _ = Faces.Length;
+    /// <summary>
+    /// Reads the font files, and shapes and draws a few letters of each face, ahead of the first text: the libraries
+    /// load what they keep for a face when it is first used, which the first texts would otherwise wait for. Safe on
+    /// any thread.
+    /// </summary>
+    public static void Preload()
+    {
+        var sample = new TextLayout(Markup.Parse("Aa 가", new(16, null, false)), 1, float.MaxValue);
+        using var surface = SKSurface.Create(new SKImageInfo(64, 32, SKColorType.Alpha8));
+        using var ink = new SKPaint();
+        foreach (var (letters, _) in sample.Place(0, 1, SKMatrix.Identity))
+        {
+            surface.Canvas.DrawText(letters, 0, 0, ink);
+            letters.Dispose();
+        }
+    }
 
     /// <summary>The first face that has the letter, or none.</summary>
     internal static Face? Find(char letter)
