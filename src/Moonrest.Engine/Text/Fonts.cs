@@ -1,4 +1,6 @@
+using HarfBuzzSharp;
 using SkiaSharp;
+using SkiaSharp.HarfBuzz;
 
 namespace Moonrest.Engine;
 
@@ -9,57 +11,110 @@ public static class Fonts
     const float PointBearing = 0.035f;
 
     /// <summary>The Hangul face is cut small and high, so it is enlarged and lowered to match the Latin one.</summary>
-    static readonly Face[] Faces = [new(Open("Font/Fredoka-SemiBold"), 1, 0), new(Open("Font/Jua-Regular"), 1.12f, 0.05f)];
+    static readonly Face[] Faces = [Face.Open("Font/Fredoka-SemiBold", 1, 0), Face.Open("Font/Jua-Regular", 1.12f, 0.05f)];
 
-    static readonly Dictionary<char, Glyph> Glyphs = [];
+    static readonly Dictionary<char, Face?> FaceOfLetter = [];
 
-    public static bool Covers(char letter) => Find(letter).Id != 0;
+    public static bool Covers(char letter) => Find(letter) is not null;
 
-    /// <summary>Reads the font files ahead of the first text. Safe on any thread.</summary>
-    public static void Preload() => _ = Faces.Length;
-
-    internal static Glyph Find(char letter)
+    /// <summary>
+    /// Reads the font files, and shapes and draws a few letters of each face, ahead of the first text: the libraries
+    /// load what they keep for a face when it is first used, which the first texts would otherwise wait for. Safe on
+    /// any thread.
+    /// </summary>
+    public static void Preload()
     {
-        if (Glyphs.TryGetValue(letter, out var glyph))
-            return glyph;
-        var (face, id) = Faces.Select(each => (each, each.File.GlyphOf(letter)))
-            .FirstOrDefault(found => found.Item2 != 0, (Faces[0], (ushort)0));
-        var bearing = letter is '.' or ':' ? PointBearing : 0;
-        return Glyphs[letter] = new(face, id, bearing, face.File.Advance(id) * face.Scale + 2 * bearing);
-    }
-
-    static FontFile Open(string path) =>
-        new(File.ReadAllBytes(Assets.Find(path) ?? throw new FileNotFoundException($"No font at {path}")));
-}
-
-/// <summary>A typeface, how much it is enlarged, and how far it is lowered at font size 1.</summary>
-sealed record Face(FontFile File, float Scale, float Drop)
-{
-    /// <summary>How much wider bold letters are drawn on every side, at font size 1.</summary>
-    const float Emboldening = 1 / 64f;
-
-    /// <summary>Adds the glyph's outline at that size with its origin at a point, thickened if bold.</summary>
-    public void Add(SKPathBuilder run, ushort glyph, float size, SKPoint origin, bool bold)
-    {
-        var placed = SKMatrix.CreateScaleTranslation(size * Scale, size * Scale, origin.X, origin.Y);
-        if (!bold)
+        var sample = new TextLayout(Markup.Parse("Aa 가", new(16, null, false)), 1, float.MaxValue);
+        using var surface = SKSurface.Create(new SKImageInfo(64, 32, SKColorType.Alpha8));
+        using var ink = new SKPaint();
+        foreach (var (letters, _) in sample.Place(0, 1, SKMatrix.Identity))
         {
-            run.AddPath(File.Outline(glyph), in placed);
-            return;
+            surface.Canvas.DrawText(letters, 0, 0, ink);
+            letters.Dispose();
         }
-        // A stroke as wide as twice the thickening, filled with the letter, makes it bold by the same on every side.
-        using var thicken = new SKPaint
+    }
+
+    /// <summary>The first face that has the letter, or none.</summary>
+    internal static Face? Find(char letter)
+    {
+        lock (FaceOfLetter)
         {
-            Style = SKPaintStyle.StrokeAndFill,
-            StrokeWidth = 2 * Emboldening * size * Scale,
-            StrokeJoin = SKStrokeJoin.Miter,
-        };
-        using var outline = new SKPath();
-        File.Outline(glyph).Transform(placed, outline);
-        using var thick = thicken.GetFillPath(outline);
-        run.AddPath(thick);
+            if (!FaceOfLetter.TryGetValue(letter, out var face))
+                FaceOfLetter[letter] = face = Array.Find(Faces, each => each.Sizing.ContainsGlyph(letter));
+            return face;
+        }
+    }
+
+    /// <summary>The face for a letter that no face has, which draws it as its missing-letter box.</summary>
+    internal static Face Fallback => Faces[0];
+
+    /// <summary>
+    /// Shapes part of a text in one face, with the rest of the text around it as context, and gives each of its letters
+    /// its advance and glyphs at font size 1. Kerned pairs come closer or apart; a letter whose glyph a neighbour's took
+    /// over has none and takes no room.
+    /// </summary>
+    internal static void Shape(string text, int start, int length, Face face, Span<(float Advance, ArraySegment<PlacedGlyph> Glyphs)> letters)
+    {
+        using var buffer = new HarfBuzzSharp.Buffer { ClusterLevel = ClusterLevel.MonotoneCharacters };
+        buffer.AddUtf16(text, start, length);
+        buffer.GuessSegmentProperties();
+        SKShaper.Result shaped;
+        lock (face.Shaper)
+            shaped = face.Shaper.Shape(buffer, face.Sizing);
+
+        var (glyphs, clusters, points) = (shaped.Codepoints, shaped.Clusters, shaped.Points);
+        var pens = new float[length + 1];
+        pens[length] = shaped.Width;
+        for (int letter = length - 1, glyph = glyphs.Length - 1; letter >= 0; letter--)
+        {
+            // A letter starts where its first glyph does; one without a glyph starts where the next letter does.
+            pens[letter] = pens[letter + 1];
+            for (; glyph >= 0 && clusters[glyph] - start >= letter; glyph--)
+                pens[letter] = points[glyph].X;
+        }
+        var placed = new PlacedGlyph[glyphs.Length];
+        for (int letter = 0, glyph = 0; letter < length; letter++)
+        {
+            var (first, bearing) = (glyph, text[start + letter] is '.' or ':' ? PointBearing : 0);
+            for (; glyph < glyphs.Length && clusters[glyph] - start == letter; glyph++)
+                placed[glyph] = new((ushort)glyphs[glyph], new(points[glyph].X - pens[letter] + bearing, points[glyph].Y + face.Drop));
+            letters[letter] = (pens[letter + 1] - pens[letter] + 2 * bearing, new(placed, first, glyph - first));
+        }
     }
 }
 
-/// <summary>The room before a letter and its whole width, both at font size 1.</summary>
-readonly record struct Glyph(Face Face, ushort Id, float Bearing, float Advance);
+/// <summary>A typeface read from its bytes, how much it is enlarged, and how far it is lowered at font size 1.</summary>
+sealed class Face(SKTypeface typeface, float scale, float drop)
+{
+    public SKTypeface Typeface { get; } = typeface;
+
+    public float Drop { get; } = drop;
+
+    /// <summary>Shapes at font size 1, so that its positions are in ems of the game's letters.</summary>
+    public SKFont Sizing { get; } = new(typeface, scale);
+
+    public SKShaper Shaper { get; } = new(typeface);
+
+    public static Face Open(string path, float scale, float drop)
+    {
+        // Mapped from the file rather than copied into the heap, which keeps the 2 MB of the Hangul face out of it.
+        var file = Assets.Find(path) ?? throw new FileNotFoundException($"No font at {path}");
+        var typeface = SKTypeface.FromData(SKData.Create(file)) ?? throw new InvalidDataException($"{path} is not a font");
+        return new(typeface, scale, drop);
+    }
+
+    /// <summary>
+    /// The font that draws at that size in pixels, thickened by 1/64 of the size on every side if bold. Outlines are
+    /// drawn as they are cut, unhinted, on a quarter of a pixel across.
+    /// </summary>
+    public SKFont Font(float size, bool bold) => new(Typeface, size * Sizing.Size)
+    {
+        Embolden = bold,
+        Hinting = SKFontHinting.None,
+        Subpixel = true,
+        Edging = SKFontEdging.Antialias,
+    };
+}
+
+/// <summary>A glyph of a face and where it lies from the pen of its letter, at font size 1 with y down.</summary>
+readonly record struct PlacedGlyph(ushort Id, Vector2 Offset);

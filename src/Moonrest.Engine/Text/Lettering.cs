@@ -23,18 +23,18 @@ sealed class Lettering(Lettering.Looks looks) : IArtwork
     {
         canvas.Scale(raster.PixelsPerUnit);
         canvas.Translate(Margin, Margin);
-        var runs = looks.Layout.Shape(looks.Alignment, looks.Typed, canvas.TotalMatrix);
+        var runs = looks.Layout.Place(looks.Alignment, looks.Typed, canvas.TotalMatrix);
         canvas.ResetMatrix();
         using var outline = new SKPaint { IsAntialias = true, IsStroke = true, StrokeJoin = SKStrokeJoin.Round };
         (outline.StrokeWidth, outline.Color) = (2 * looks.OutlineWidth * raster.PixelsPerUnit, looks.OutlineColor.ToSkia());
         for (var i = 0; looks.OutlineWidth > 0 && i < runs.Count; i++)
-            canvas.DrawPath(runs[i].Outline, outline);
+            canvas.DrawText(runs[i].Letters, 0, 0, outline);
 
         using var fill = new SKPaint { IsAntialias = true };
         foreach (var (letters, color) in runs)
         {
             fill.Color = (color ?? looks.Color).ToSkia();
-            canvas.DrawPath(letters, fill);
+            canvas.DrawText(letters, 0, 0, fill);
             letters.Dispose();
         }
     }

@@ -1,13 +1,15 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Moonrest.Engine;
 
 readonly record struct LetterStyle(float Size, Color? Color, bool Bold);
 
-readonly record struct Letter(char Char, Glyph Glyph, LetterStyle Style)
+/// <summary>A letter as shaped in its face: how far it moves the pen at font size 1, and the glyphs it draws.</summary>
+readonly record struct Letter(char Char, LetterStyle Style, Face Face, float Advance, ArraySegment<PlacedGlyph> Glyphs)
 {
-    public float Width => Glyph.Advance * Style.Size;
+    public float Width => Advance * Style.Size;
 }
 
 /// <summary>Reads text with nested size, color and b tags, such as <c>&lt;color=#56ffd4&gt;+ 3&lt;/color&gt;</c>.</summary>
@@ -15,7 +17,7 @@ static partial class Markup
 {
     public static List<Letter> Parse(string text, LetterStyle style)
     {
-        var letters = new List<Letter>(text.Length);
+        var (plain, styles) = (new StringBuilder(text.Length), new List<LetterStyle>(text.Length));
         var outer = new Stack<LetterStyle>();
         for (var i = 0; i < text.Length; i++)
         {
@@ -33,12 +35,31 @@ static partial class Markup
                 i += tag.Length - 1;
                 continue;
             }
-            var glyph = Fonts.Find(text[i] == '\n' ? ' ' : text[i]);
-            if (glyph.Id == 0)
+            if (text[i] != '\n' && Fonts.Find(text[i]) is null)
                 Problems.Report($"No font has '{text[i]}', in \"{text}\"");
-            letters.Add(new(text[i], glyph, style));
+            plain.Append(text[i]);
+            styles.Add(style);
         }
-        return letters;
+        return Shape(plain.ToString(), styles);
+    }
+
+    /// <summary>
+    /// Shapes each stretch of letters of one face and size together, so that pairs in it are kerned; a change of colour
+    /// or weight keeps the stretch whole.
+    /// </summary>
+    static List<Letter> Shape(string plain, List<LetterStyle> styles)
+    {
+        // A line break is shaped as the space that it stands in for.
+        var spaced = plain.Replace('\n', ' ');
+        var faces = spaced.Select(letter => Fonts.Find(letter) ?? Fonts.Fallback).ToArray();
+        var shaped = new (float Advance, ArraySegment<PlacedGlyph> Glyphs)[plain.Length];
+        for (int start = 0, end; start < plain.Length; start = end)
+        {
+            for (end = start + 1; end < plain.Length && faces[end] == faces[start] && styles[end].Size == styles[start].Size;)
+                end++;
+            Fonts.Shape(spaced, start, end - start, faces[start], shaped.AsSpan(start, end - start));
+        }
+        return [.. plain.Select((letter, i) => new Letter(letter, styles[i], faces[i], shaped[i].Advance, shaped[i].Glyphs))];
     }
 
     [GeneratedRegex(@"\G<(?:size=(\d+)|color=(#[0-9a-fA-F]{6})|b|/size|/color|/b)>")]

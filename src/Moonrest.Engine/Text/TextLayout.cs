@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Moonrest.Engine;
@@ -53,22 +54,22 @@ sealed class TextLayout
     }
 
     /// <summary>
-    /// The first share of the letters as outlines of runs in one style, placed by a matrix from the text's top left (y
-    /// down) to pixels. Like the drawing library's own text, each letter starts on a quarter of a pixel across and on a
-    /// whole pixel down, which keeps small letters crisp.
+    /// The first share of the letters as runs in one style, placed by a matrix from the text's top left (y down) to
+    /// pixels. Each glyph starts on a quarter of a pixel across and on a whole pixel down, which keeps small letters crisp.
     /// </summary>
-    public List<(SKPath Outline, Color? Color)> Shape(float alignment, float share, SKMatrix toPixels)
+    public List<(SKTextBlob Letters, Color? Color)> Place(float alignment, float share, SKMatrix toPixels)
     {
-        var runs = new List<(SKPath, Color?)>();
+        var runs = new List<(SKTextBlob, Color?)>();
         var (shown, top) = ((int)(letters.Count * share), 0f);
         foreach (var line in lines)
         {
-            var pen = new SKPoint((Size.X - line.Width) * alignment, top + line.FontSize * Baseline);
+            var pen = new Vector2((Size.X - line.Width) * alignment, top + line.FontSize * Baseline);
             for (int start = line.Start, end = Math.Min(line.End, shown); start < end;)
             {
                 var first = letters[start];
                 var run = letters[start..end].TakeWhile(next => next.Style == first.Style).ToList();
-                runs.Add((ShapeRun(run, ref pen, toPixels), first.Style.Color));
+                if (PlaceRun(run, ref pen, toPixels) is { } placed)
+                    runs.Add((placed, first.Style.Color));
                 start += run.Count;
             }
             top += line.FontSize * LineHeight;
@@ -76,18 +77,30 @@ sealed class TextLayout
         return runs;
     }
 
-    SKPath ShapeRun(List<Letter> run, ref SKPoint pen, SKMatrix toPixels)
+    /// <summary>The run's glyphs, one stretch for each face; none if they are all taken by the letters before.</summary>
+    SKTextBlob? PlaceRun(List<Letter> run, ref Vector2 pen, SKMatrix toPixels)
     {
         var (size, bold) = (run[0].Style.Size * scale, run[0].Style.Bold);
-        using var outline = new SKPathBuilder();
-        foreach (var (_, glyph, _) in run)
+        using var blob = new SKTextBlobBuilder();
+        for (var start = 0; start < run.Count;)
         {
-            var origin = toPixels.MapPoint(pen.X + glyph.Bearing * size, pen.Y + glyph.Face.Drop * size);
-            origin = new(MathF.Round(4 * origin.X) / 4, MathF.Round(origin.Y));
-            glyph.Face.Add(outline, glyph.Id, size * toPixels.ScaleY, origin, bold);
-            pen.X += glyph.Advance * size;
+            var face = run[start].Face;
+            var (ids, points) = (new List<ushort>(), new List<SKPoint>());
+            for (; start < run.Count && run[start].Face == face; start++)
+            {
+                foreach (var (id, offset) in run[start].Glyphs)
+                {
+                    var at = toPixels.MapPoint(pen.X + offset.X * size, pen.Y + offset.Y * size);
+                    ids.Add(id);
+                    points.Add(new(MathF.Round(4 * at.X) / 4, MathF.Round(at.Y)));
+                }
+                pen.X += run[start].Advance * size;
+            }
+            using var font = face.Font(size * toPixels.ScaleY, bold);
+            if (ids.Count > 0)
+                blob.AddPositionedRun(CollectionsMarshal.AsSpan(ids), font, CollectionsMarshal.AsSpan(points));
         }
-        return outline.Detach();
+        return blob.Build();
     }
 
     void AddLine(int start, int end)

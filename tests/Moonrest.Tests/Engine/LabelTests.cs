@@ -64,6 +64,26 @@ public sealed class LabelTests : EngineTest
         Assert.InRange(white.Min.X - outline.Min.X, 6, 14);
     }
 
+    /// <summary>Pairs that the Latin face kerns, drawn with the second letter in red to see where it lands.</summary>
+    [Theory]
+    [InlineData("AT")]
+    [InlineData("VA")]
+    [InlineData("To")]
+    public void Kerned_pairs_sit_closer_than_their_letters_advances(string pair)
+    {
+        var (first, second) = (pair[..1], pair[1..]);
+        Assert.InRange(Measure(pair).X, 0, Measure(first).X + Measure(second).X - 0.05f * FontSize);
+        Assert.Equal(2 * Measure("H").X, Measure("HH").X, 0.01f);
+
+        var red = Add(new Label($"<color=#ff0000>{second}</color>", 200).Aligned(Anchor.Left));
+        Draw();
+        var alone = Ink(new(255, 0, 0)).Min.X;
+        red.Text = $"{first}<color=#ff0000>{second}</color>";
+        Draw();
+        var advance = new Label(first, 200).PreferredWidth;
+        Assert.InRange(Ink(new(255, 0, 0)).Min.X, alone, advance + alone - 10);
+    }
+
     [Fact]
     public void Typed_letters_appear_in_their_final_place()
     {
