@@ -64,6 +64,7 @@ sealed class FrameBench(BenchWindow window)
         }
         yield return new("Shared textures in use", counts.Pages, "pages");
         yield return new("  emptied because they were full", counts.FreshStarts, "times", 0);
+        yield return new("  rasters put out to make room", counts.Evictions, "rasters");
     }
 
     /// <summary>Both towers are looked at in the same place: their first floors.</summary>
