@@ -63,7 +63,7 @@ public sealed class AtlasTests
         using var hotel = new LateHotel();
         var most = 0L;
         Tour(hotel, SKRect.Create(1080, 1920), (_, _) => most = Math.Max(most, hotel.Game.Stage.RasterPixels));
-        Assert.InRange(most, Stage.RasterPixelBudget / 2, Stage.RasterPixelBudget);
+        Assert.InRange(most, hotel.Game.Stage.RasterPixelBudget / 2, hotel.Game.Stage.RasterPixelBudget);
     }
 
     /// <summary>Up and down the tower, into every page and through some popups, twice over.</summary>

@@ -48,7 +48,7 @@ public static class BenchCommand
     {
         using var display = new VirtualDisplay(size);
         using var window = new BenchWindow(display);
-        Console.WriteLine($"In a window of {size.Width} × {size.Height}");
+        Console.WriteLine($"In a window of {size.Width} × {size.Height}, software OpenGL rasterising on {BenchWindow.RasterisingThreads}");
         var missed = 0;
         foreach (var section in sections)
         {

@@ -25,6 +25,13 @@ sealed class BenchWindow : IDisposable
 
     public DrawingCounts Counts => window.Counts;
 
+    /// <summary>Software OpenGL reads it when the window's context is made; by default it rasterises on every core.</summary>
+    public const string ThreadsSetting = "LP_NUM_THREADS";
+
+    /// <summary>How many threads software OpenGL rasterises on, as they were set for the bench.</summary>
+    public static string RasterisingThreads =>
+        Environment.GetEnvironmentVariable(ThreadsSetting) is { } set ? $"{set} threads" : "a thread for each core";
+
     public WindowSize Size { get; }
 
     public int Pixels => Size.Width * Size.Height;

@@ -13,7 +13,7 @@ static class OneThreadBench
 {
     public const string Option = "--one-thread";
 
-    const string Threads = "LP_NUM_THREADS";
+    const string Threads = BenchWindow.ThreadsSetting;
     const int Second = 60, Rounds = 12;
 
     public static IEnumerable<Figure> Frames(WindowSize size)
