@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Publishes the game and runs the benchmark, compiled ahead of time as the game is. Usage: tools/bench.sh [--only SECTION...]
+# Publishes the game and runs the benchmark, compiled ahead of time as the game is.
+# Usage: tools/bench.sh [--window WxH] [--only SECTION...]
 # The publish is skipped when nothing it is made from has changed since the last one.
 set -euo pipefail
 cd "$(dirname "$0")/.."

@@ -28,9 +28,7 @@ public static partial class CommandLine
         HelpName = "WxH",
         Description = "The window's size, the same on every display and scale; one taller than 9:16 gives a taller canvas"
             + " [default: as tall as fits]",
-        CustomParser = result => ReadPair(result, 'x') is var (width, height) && IsSide(width) && IsSide(height)
-            ? new WindowSize(width, height)
-            : Refuse<WindowSize?>(result, $"a size such as 540x960, each side from {ShortestSide} to {LongestSide}"),
+        CustomParser = ReadWindow,
     };
 
     static readonly Option<SafeArea> Insets = new("--safe-area")
@@ -78,6 +76,12 @@ public static partial class CommandLine
         errors.WriteLine($"{error.Message} See --help.");
         return BadOption;
     }
+
+    /// <summary>A window's size, such as 540x960, or an error on the option.</summary>
+    public static WindowSize? ReadWindow(ArgumentResult result) =>
+        ReadPair(result, 'x') is var (width, height) && IsSide(width) && IsSide(height)
+            ? new WindowSize(width, height)
+            : Refuse<WindowSize?>(result, $"a size such as 540x960, each side from {ShortestSide} to {LongestSide}");
 
     static bool IsSide(int length) => length is >= ShortestSide and <= LongestSide;
 

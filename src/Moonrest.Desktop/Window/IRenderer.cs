@@ -34,6 +34,9 @@ public sealed class DrawingCounts
     /// <summary>How often the shared textures were full and emptied.</summary>
     public int FreshStarts { get; set; }
 
+    /// <summary>Rasters put out of the shared textures to make room for others.</summary>
+    public long Evictions { get; set; }
+
     /// <summary>Shared textures in use now.</summary>
     public int Pages { get; set; }
 }

@@ -13,7 +13,8 @@ sealed unsafe class OpenGlRenderer : IRenderer
     OpenGlRenderer(SDL_Renderer* renderer)
     {
         this.renderer = renderer;
-        atlas = new((width, height) => new(renderer, width, height));
+        var largest = SDL_GetNumberProperty(SDL_GetRendererProperties(renderer), SDL_PROP_RENDERER_MAX_TEXTURE_SIZE_NUMBER, 0);
+        atlas = new((width, height) => new(renderer, width, height), largest > 0 ? (int)largest : int.MaxValue);
     }
 
     public DrawingCounts Counts { get; } = new();
@@ -32,7 +33,7 @@ sealed unsafe class OpenGlRenderer : IRenderer
     public void Present(Stage stage, SKSizeI windowPixels, SKRect viewport)
     {
         var quads = stage.Paint(viewport);
-        atlas.Upload(quads);
+        atlas.Upload(quads, viewport.Width / Screen.CanvasWidth);
         SDL_SetRenderDrawColor(renderer, IRenderer.Bars.Red, IRenderer.Bars.Green, IRenderer.Bars.Blue, byte.MaxValue);
         SDL_RenderClear(renderer);
         var (clip, texture) = (default(Rect), default(Texture));
@@ -51,8 +52,8 @@ sealed unsafe class OpenGlRenderer : IRenderer
             Draw(quad, texture = place.Texture, place.Corner);
         }
         SDL_RenderPresent(renderer);
-        (Counts.Frames, Counts.Quads, Counts.Uploads, Counts.FreshStarts, Counts.Pages) =
-            (Counts.Frames + 1, Counts.Quads + quads.Length, atlas.Uploads, atlas.FreshStarts, atlas.Pages);
+        (Counts.Frames, Counts.Quads, Counts.Uploads, Counts.FreshStarts, Counts.Evictions, Counts.Pages) =
+            (Counts.Frames + 1, Counts.Quads + quads.Length, atlas.Uploads, atlas.FreshStarts, atlas.Evictions, atlas.Pages);
     }
 
     public void Dispose()

@@ -17,18 +17,25 @@ public readonly record struct PixelArea(int X, int Y, int Width, int Height);
 /// uploaded, a raster's own pixels are forgotten.
 /// </summary>
 /// <param name="create">Makes a texture of this width and height.</param>
-public sealed class Atlas<T>(Func<int, int, T> create, int pageSize = Atlas<T>.PageSize) : IDisposable
+/// <param name="largestTexture">The longest side of a texture that the window can make.</param>
+public sealed class Atlas<T>(Func<int, int, T> create, int largestTexture = int.MaxValue) : IDisposable
     where T : class, IAtlasTexture
 {
-    public const int PageSize = 2048;
+    /// <summary>
+    /// Another page comes into use when those there are have no room. Past this many, rooms are taken from the rasters
+    /// unseen the longest; the pages are only emptied should one frame's own rasters not fit on them.
+    /// </summary>
+    const int MostPages = 4;
 
-    /// <summary>A second page only comes into use when the first is full; they are rarely both needed.</summary>
-    const int MostPages = 2;
-
-    internal const int LargestShared = 70_000;
+    /// <summary>Places given back are swept out once the list has grown by as many as it held, and this many more.</summary>
+    const int FewPlaces = 64;
 
     readonly List<AtlasPage> pages = [];
     readonly List<T> textures = [];
+
+    /// <summary>The places on pages; some may have been given back since.</summary>
+    readonly List<Place> placed = [];
+    int pageSize, placedWhenSwept;
 
     /// <summary>Rasters written to a texture, since the atlas was made.</summary>
     public long Uploads { get; private set; }
@@ -38,17 +45,26 @@ public sealed class Atlas<T>(Func<int, int, T> create, int pageSize = Atlas<T>.P
 
     public int Pages => pages.Count;
 
+    /// <summary>Rasters put out of the pages to make room for others, since the atlas was made.</summary>
+    public long Evictions { get; private set; }
+
     /// <summary>Gives every quad's raster a <see cref="Place"/>.</summary>
-    public void Upload(ReadOnlySpan<Quad> quads)
+    /// <param name="density">The window's pixels to a canvas unit, which the pages are sized to.</param>
+    public void Upload(ReadOnlySpan<Quad> quads, float density)
     {
+        if (AtlasPage.SizeFor(density, largestTexture) is var size && size != pageSize)
+            Resize(size);
         var startedAfresh = false;
+        var frame = 0;
+        foreach (ref readonly var quad in quads)
+            frame = Math.Max(frame, quad.Raster.LastFrame);
         for (var i = 0; i < quads.Length; i++)
         {
             var raster = quads[i].Raster;
             if (raster.Texture is Place { IsValid: true })
                 continue;
-            var isSmall = raster.Size.X * raster.Size.Y <= LargestShared && Math.Max(raster.Size.X, raster.Size.Y) < pageSize / 2;
-            if (isSmall && TryShare(raster))
+            var isSmall = AtlasPage.Takes(raster.Size, pageSize);
+            if (isSmall && (TryShare(raster) || MakeRoom(raster, frame)))
                 continue;
             if (isSmall && !startedAfresh)
             {
@@ -59,16 +75,54 @@ public sealed class Atlas<T>(Func<int, int, T> create, int pageSize = Atlas<T>.P
             var (width, height) = ((int)raster.Size.X, (int)raster.Size.Y);
             var own = create(width, height);
             own.Write(new(0, 0, width, height), raster.Pixels);
-            Keep(raster, new Place(own, default, null, null));
+            Keep(raster, new Place(raster, own, default, null, null));
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Resize(0);
+
+    /// <summary>
+    /// Makes the pages of another size from now on. In a window whose density changed, their rasters were all dropped;
+    /// any that were not are uploaded again.
+    /// </summary>
+    void Resize(int size)
     {
+        foreach (var page in pages)
+            page.Clear();
         foreach (var texture in textures)
             texture.Dispose();
-        textures.Clear();
+        placed.Clear();
         pages.Clear();
+        textures.Clear();
+        pageSize = size;
+    }
+
+    /// <summary>
+    /// Gives back the rooms of the rasters unseen the longest, but never of one this frame shows, until this one fits.
+    /// A raster put out so is uploaded again if it is shown again.
+    /// </summary>
+    bool MakeRoom(Raster raster, int frame)
+    {
+        Sweep();
+        placed.Sort(static (one, other) => one.Raster.LastFrame.CompareTo(other.Raster.LastFrame));
+        var fits = false;
+        var given = 0;
+        while (given < placed.Count && placed[given].Raster.LastFrame < frame && !fits)
+        {
+            placed[given].Raster.Texture = null;
+            placed[given++].Dispose();
+            fits = TryShare(raster);
+        }
+        placed.RemoveRange(0, given);
+        placedWhenSwept = placed.Count;
+        Evictions += given;
+        return fits;
+    }
+
+    void Sweep()
+    {
+        placed.RemoveAll(static place => place.IsGone);
+        placedWhenSwept = placed.Count;
     }
 
     void Keep(Raster raster, Place place)
@@ -86,13 +140,16 @@ public sealed class Atlas<T>(Func<int, int, T> create, int pageSize = Atlas<T>.P
         {
             if (i == pages.Count)
             {
-                textures.Add(create(pageSize, pageSize));
+                textures.Add(create(pageSize, pageSize / 2));
                 pages.Add(new(pageSize));
             }
             if (pages[i].TryTake(width, height) is not { } room)
                 continue;
             WriteWithRim(textures[i], raster.Pixels, new(room.X, room.Y, width, height));
-            Keep(raster, new Place(textures[i], new(room.X + 1, room.Y + 1), pages[i], room));
+            Keep(raster, new Place(raster, textures[i], new(room.X + 1, room.Y + 1), pages[i], room));
+            placed.Add((Place)raster.Texture!);
+            if (placed.Count > 2 * placedWhenSwept + FewPlaces)
+                Sweep();
             return true;
         }
         return false;
@@ -118,6 +175,7 @@ public sealed class Atlas<T>(Func<int, int, T> create, int pageSize = Atlas<T>.P
     {
         foreach (var page in pages)
             page.Clear();
+        placed.Clear();
         FreshStarts++;
     }
 
@@ -131,11 +189,13 @@ public sealed class Atlas<T>(Func<int, int, T> create, int pageSize = Atlas<T>.P
         readonly AtlasPage.Room? room;
         readonly int generation;
 
-        internal Place(T texture, Vector2 corner, AtlasPage? page, AtlasPage.Room? room)
+        internal Place(Raster raster, T texture, Vector2 corner, AtlasPage? page, AtlasPage.Room? room)
         {
-            (Texture, Corner, this.page, this.room) = (texture, corner, page, room);
+            (Raster, Texture, Corner, this.page, this.room) = (raster, texture, corner, page, room);
             generation = page?.Generation ?? 0;
         }
+
+        internal Raster Raster { get; }
 
         public T Texture { get; }
 
@@ -145,6 +205,9 @@ public sealed class Atlas<T>(Func<int, int, T> create, int pageSize = Atlas<T>.P
         public bool IsShared => page is not null;
 
         internal bool IsValid => page is null || page.Generation == generation;
+
+        /// <summary>Its room was given back, or its page emptied.</summary>
+        internal bool IsGone => room?.IsGiven is true || !IsValid;
 
         public void Dispose()
         {

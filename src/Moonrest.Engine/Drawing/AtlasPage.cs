@@ -1,30 +1,66 @@
 namespace Moonrest.Engine;
 
 /// <summary>
-/// The room in a square texture, in shelves across it. A shelf holds rasters of about one height side by side; the
-/// room of those that are dropped is taken again, and shelves that empty join their empty neighbours.
+/// The room in a texture half as high as it is wide, in shelves across it. A shelf holds rasters of about one height
+/// side by side; the room of those that are dropped is taken again, and shelves that empty join their empty neighbours.
 /// </summary>
 sealed class AtlasPage(int size)
 {
+    /// <summary>The width of a page in a window 540 pixels wide, where a canvas unit is half a pixel.</summary>
+    public const int StandardSize = 2048;
+
+    /// <summary>The largest raster, in pixels, that shares a standard page; a larger one has a texture of its own.</summary>
+    const int LargestOnStandard = 70_000;
+
+    const float StandardDensity = 0.5f;
+
+    /// <summary>Sides are a multiple of this, so that a window resized a little keeps its pages.</summary>
+    const int SizeStep = 512;
+
+    /// <summary>
+    /// The width of a page in a window of this many pixels to a canvas unit. Its pictures are larger than in the
+    /// standard window by as much, so a page holds the same pictures there, and a frame takes as few drawing calls.
+    /// </summary>
+    public static int SizeFor(float density, int largestTexture)
+    {
+        var proportionate = (int)MathF.Round(StandardSize / StandardDensity * density / SizeStep) * SizeStep;
+        return Math.Min(Math.Max(proportionate, SizeStep), largestTexture);
+    }
+
     /// <summary>Heights are rounded up to this, so that a shelf fits many rasters.</summary>
     const int Step = 8;
 
-    /// <summary>A raster may go on a shelf up to a quarter taller than it, and a step.</summary>
-    const int TallerShelf = 4;
+    /// <summary>
+    /// A raster may go on a shelf up to twice its height, and a step: a shelf runs the width of the page, and one begun
+    /// for a single height would stay mostly empty.
+    /// </summary>
+    const int TallerShelf = 2;
 
     /// <summary>From the top down; they fill the page.</summary>
-    readonly List<Shelf> shelves = [new(0, size, size)];
+    readonly List<Shelf> shelves = [new(0, size / 2, size)];
+
+    public int Width => size;
+
+    /// <summary>Half the width: a page is made only when those there are full, and a smaller one leaves less unused.</summary>
+    public int Height => size / 2;
 
     /// <summary>Grows when the page is emptied, which ends every room given out before.</summary>
     public int Generation { get; private set; }
+
+    /// <summary>Whether a raster of this size goes on a page of this width, beside others.</summary>
+    public static bool Takes(Vector2 raster, int pageWidth)
+    {
+        var scale = (float)pageWidth / StandardSize;
+        return raster.X * raster.Y <= LargestOnStandard * scale * scale && raster.X < pageWidth / 2 && raster.Y < pageWidth / 4;
+    }
 
     /// <summary>Room on the lowest shelf that fits, or on a new one taken from the lowest empty stretch that fits.</summary>
     public Room? TryTake(int width, int height)
     {
         var rounded = (height + Step - 1) / Step * Step;
-        if (width > size || rounded > size)
+        if (width > Width || rounded > Height)
             return null;
-        var tallest = rounded + rounded / TallerShelf + Step;
+        var tallest = rounded * TallerShelf + Step;
         Shelf? empty = null;
         foreach (var shelf in shelves)
         {
@@ -65,7 +101,7 @@ sealed class AtlasPage(int size)
     public void Clear()
     {
         shelves.Clear();
-        shelves.Add(new(0, size, size));
+        shelves.Add(new(0, Height, size));
         Generation++;
     }
 

@@ -18,8 +18,7 @@ sealed partial class Painter
     {
         var size = whole.Target.Size;
         var isWholePixels = whole.ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 } && size == Vector2.Round(size);
-        var fitsShared = size.X * size.Y <= Atlas<IAtlasTexture>.LargestShared
-            && Math.Max(size.X, size.Y) < Atlas<IAtlasTexture>.PageSize / 2;
+        var fitsShared = AtlasPage.Takes(size, AtlasPage.SizeFor(density, int.MaxValue));
         if (!isWholePixels || !fitsShared || IsSqueezed(whole.Raster.Size.X, size.X, borders.X, borders.Z)
             || IsSqueezed(whole.Raster.Size.Y, size.Y, borders.Y, borders.W))
             return false;

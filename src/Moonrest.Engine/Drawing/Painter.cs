@@ -34,7 +34,10 @@ sealed partial class Painter : IDisposable
     public ReadOnlySpan<Quad> Paint(DisplayList list, SKRect viewport)
     {
         if (density != viewport.Width / Screen.CanvasWidth)
+        {
             DropRasters();
+            rasters.SizeFor(viewport.Width / Screen.CanvasWidth);
+        }
         density = viewport.Width / Screen.CanvasWidth;
         canvasToPixels = new(density, 0, 0, -density, viewport.MidX, viewport.MidY);
         SweepBoxes();
@@ -107,8 +110,10 @@ sealed partial class Painter : IDisposable
         quads.Add(Place(raster, area, new(raster.PixelsPerUnit), Color.White, keepsSize: true));
     }
 
-    /// <summary>The pixels of all rasters kept, which stay within <see cref="RasterCache.PixelBudget"/> but for a frame's own.</summary>
+    /// <summary>The pixels of all rasters kept, which stay within <see cref="RasterBudget"/> but for a frame's own.</summary>
     public long RasterPixels => rasters.Pixels;
+
+    public long RasterBudget => rasters.Budget;
 
     public void DropRasters()
     {

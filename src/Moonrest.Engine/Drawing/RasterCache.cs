@@ -6,7 +6,16 @@ namespace Moonrest.Engine;
 /// </summary>
 sealed class RasterCache : IDisposable
 {
+    /// <summary>Enough for all that the standard window shows and makes ahead.</summary>
     public const long PixelBudget = 14_000_000;
+
+    /// <summary>
+    /// A denser window's pictures take more pixels, but the budget grows only to what the memory of a 1080 × 1920 window
+    /// allows; there it keeps as large a share of them as the box rasters that are made there too.
+    /// </summary>
+    const long LargestBudget = 18_000_000;
+
+    const float StandardDensity = 0.5f;
 
     /// <summary>Discarded artworks are looked for this often.</summary>
     const int FramesPerSweep = 120;
@@ -15,7 +24,16 @@ sealed class RasterCache : IDisposable
     long pixels, pixelsAfterRoomWasMade;
     int frame;
 
-    public bool IsFull => pixels > PixelBudget;
+    public long Budget { get; private set; } = PixelBudget;
+
+    public bool IsFull => pixels > Budget;
+
+    /// <summary>For a window of this many pixels to a canvas unit.</summary>
+    public void SizeFor(float density)
+    {
+        var share = density / StandardDensity;
+        Budget = Math.Clamp((long)(PixelBudget * share * share), PixelBudget, LargestBudget);
+    }
 
     public long Pixels => pixels;
 

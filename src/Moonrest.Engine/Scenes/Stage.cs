@@ -62,8 +62,8 @@ public sealed partial class Stage : IDisposable
     /// <summary>The pixels of the rasters kept for drawing, whether in memory or in a window's textures.</summary>
     public long RasterPixels => painter.RasterPixels;
 
-    /// <summary>What <see cref="RasterPixels"/> stays within, unless one frame shows more.</summary>
-    public const long RasterPixelBudget = RasterCache.PixelBudget;
+    /// <summary>What <see cref="RasterPixels"/> stays within, unless one frame shows more; it grows with the window's pixels.</summary>
+    public long RasterPixelBudget => painter.RasterBudget;
 
     /// <summary>Draws those quads without a graphics card.</summary>
     public void Draw(SKCanvas canvas, SKRect viewport) => software.Draw(Paint(viewport), canvas);

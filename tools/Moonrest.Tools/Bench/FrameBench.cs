@@ -21,7 +21,7 @@ sealed class FrameBench(BenchWindow window)
 
     public IEnumerable<Figure> Frames()
     {
-        using var hotel = new LateHotel(setup: BenchWindow.Setup);
+        using var hotel = new LateHotel(setup: window.Setup);
         window.Play(hotel, 2 * Second);
 
         // Turn about, so that a busy spell of the machine falls on both.
@@ -47,11 +47,11 @@ sealed class FrameBench(BenchWindow window)
         yield return new("  against the empty window", lobby.Median / empty.Median, "times", 5);
         yield return new("  processor time a frame, all threads", lobbyWork.TotalMilliseconds / (20 * Second), "ms");
         yield return new("    against the empty window", lobbyWork / emptyWork, "times");
-        foreach (var figure in OneThreadBench.Frames())
+        foreach (var figure in OneThreadBench.Frames(window.Size))
             yield return figure;
         yield return new("  quads a frame", (double)quads / (20 * Second), "quads");
         yield return new("  drawing calls a frame", (double)batches / (20 * Second), "calls", 10);
-        yield return new("  screens of pixels drawn a frame", pixels / (20 * Second) / BenchWindow.Pixels, "screens", 2.2);
+        yield return new("  screens of pixels drawn a frame", pixels / (20 * Second) / window.Pixels, "screens", 2.2);
         yield return new("  rasters uploaded a frame", (double)uploads / (20 * Second), "rasters");
 
         // Each floor, popup and page is seen here for the first time.
@@ -64,6 +64,7 @@ sealed class FrameBench(BenchWindow window)
         }
         yield return new("Shared textures in use", counts.Pages, "pages");
         yield return new("  emptied because they were full", counts.FreshStarts, "times", 0);
+        yield return new("  rasters put out to make room", counts.Evictions, "rasters");
     }
 
     /// <summary>Both towers are looked at in the same place: their first floors.</summary>
@@ -124,7 +125,7 @@ sealed class FrameBench(BenchWindow window)
 
     void Look(int floors, Samples samples)
     {
-        using var hotel = new LateHotel(floors, BenchWindow.Setup);
+        using var hotel = new LateHotel(floors, window.Setup);
         Tower.ScrollTo(-TowerLayout.FirstFloorY, seconds: 0);
         window.Play(hotel, Second);
         window.Play(hotel, 5 * Second, samples: samples);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Moonrest.Desktop;
 
 namespace Moonrest.Tools;
 
@@ -12,16 +13,18 @@ static class OneThreadBench
 {
     public const string Option = "--one-thread";
 
-    const string Threads = "LP_NUM_THREADS";
+    const string Threads = BenchWindow.ThreadsSetting;
     const int Second = 60, Rounds = 12;
 
-    public static IEnumerable<Figure> Frames()
+    public static IEnumerable<Figure> Frames(WindowSize size)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
         if (Path.GetFileNameWithoutExtension(start.FileName) == "dotnet")
             start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
         start.ArgumentList.Add("bench");
         start.ArgumentList.Add(Option);
+        start.ArgumentList.Add("--window");
+        start.ArgumentList.Add($"{size.Width}x{size.Height}");
         start.Environment[Threads] = "1";
         using var bench = Process.Start(start)!;
         var lines = bench.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
@@ -37,16 +40,16 @@ static class OneThreadBench
     }
 
     /// <summary>In the second process: prints the milliseconds of a lobby frame and of an empty one, on one line.</summary>
-    public static int Measure()
+    public static int Measure(WindowSize size)
     {
         if (Environment.GetEnvironmentVariable(Threads) != "1")
         {
             Console.Error.WriteLine($"{Option} needs {Threads}=1.");
             return 2;
         }
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(size);
         using var window = new BenchWindow(display);
-        using var hotel = new LateHotel(setup: BenchWindow.Setup);
+        using var hotel = new LateHotel(setup: window.Setup);
         var frames = new FrameBench(window);
 
         // Two seconds of play, as the frames section has, left the next one costing half as much again as the rest.

@@ -44,8 +44,9 @@ public static class PixelsCommand
     /// </summary>
     static List<string> Costliest(int count, string? detailed)
     {
-        using var hotel = new LateHotel(setup: BenchWindow.Setup);
-        var viewport = new Letterbox(hotel.Game.Stage.CanvasSize, new(VirtualDisplay.Width, VirtualDisplay.Height)).Viewport;
+        var size = BenchWindow.Standard;
+        using var hotel = new LateHotel(setup: BenchWindow.SetupFor(size));
+        var viewport = new Letterbox(hotel.Game.Stage.CanvasSize, new(size.Width, size.Height)).Viewport;
         var costs = new Dictionary<string, (double Pixels, int Quads, double Clear)>();
 
         // Until the rasters of the first frame are made, painting waits for them and draws what it can.
@@ -65,7 +66,8 @@ public static class PixelsCommand
                 costs[quad.Raster.Name] = (pixels + quad.Pixels, quads + 1, clear + quad.Pixels * ClearShare(quad));
             }
         }
-        var screens = (double)BenchWindow.Pixels * Second;
+        var screen = (double)size.Width * size.Height;
+        var screens = screen * Second;
         List<string> lines =
         [
             $"{costs.Values.Sum(cost => cost.Pixels) / screens:0.000} screens in {costs.Values.Sum(cost => cost.Quads) / Second} quads a frame",
@@ -76,9 +78,9 @@ public static class PixelsCommand
 
         var last = hotel.Game.Stage.Paint(viewport);
         var hidden = Hidden(last);
-        lines.Add($"{hidden.Values.Sum() / BenchWindow.Pixels:0.000} screens lie under opaque pixels drawn later");
+        lines.Add($"{hidden.Values.Sum() / screen:0.000} screens lie under opaque pixels drawn later");
         foreach (var (name, pixels) in hidden.OrderByDescending(each => each.Value).Take(count))
-            lines.Add($"{pixels / BenchWindow.Pixels,7:0.000}  {name}");
+            lines.Add($"{pixels / screen,7:0.000}  {name}");
         foreach (var quad in last)
         {
             if (quad.Raster.Name == detailed)
@@ -109,7 +111,7 @@ public static class PixelsCommand
     static Dictionary<string, double> Hidden(ReadOnlySpan<Quad> quads)
     {
         const uint Opaque = 0xFF000000;
-        var (width, height) = (VirtualDisplay.Width, VirtualDisplay.Height);
+        var (width, height) = (BenchWindow.Standard.Width, BenchWindow.Standard.Height);
         var opaque = new bool[width * height];
         var hidden = new Dictionary<string, double>();
         for (var i = quads.Length - 1; i >= 0; i--)
@@ -139,10 +141,10 @@ public static class PixelsCommand
     static void SaveViews(string folder)
     {
         Directory.CreateDirectory(folder);
-        using var display = new VirtualDisplay();
+        using var display = new VirtualDisplay(BenchWindow.Standard);
         using var window = new BenchWindow(display);
         // Read as they are needed, the pictures do not make when play begins depend on the machine's speed.
-        using var hotel = new LateHotel(setup: BenchWindow.Setup with { PreloadsPictures = false });
+        using var hotel = new LateHotel(setup: window.Setup with { PreloadsPictures = false });
         var number = 0;
         for (var i = 0; i < 3; i++)
             Show(Second / 2, () => { });

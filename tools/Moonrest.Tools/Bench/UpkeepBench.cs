@@ -11,7 +11,7 @@ sealed class UpkeepBench(BenchWindow window)
 
     public IEnumerable<Figure> Logic()
     {
-        using var hotel = new LateHotel(setup: BenchWindow.Setup);
+        using var hotel = new LateHotel(setup: window.Setup);
         var (logic, allocating, quietBytes) = (new Samples(), 0, 0L);
         hotel.Play(seconds: 600);
         for (var frame = 0; frame < 10 * Minute; frame++)
@@ -47,7 +47,7 @@ sealed class UpkeepBench(BenchWindow window)
     /// </summary>
     public IEnumerable<Figure> Memory()
     {
-        using var hotel = new LateHotel(setup: BenchWindow.Setup with { FrameSeconds = Stage.LongestFrame });
+        using var hotel = new LateHotel(setup: window.Setup with { FrameSeconds = Stage.LongestFrame });
         var stage = hotel.Game.Stage;
         return
         [

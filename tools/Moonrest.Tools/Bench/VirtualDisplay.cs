@@ -1,29 +1,31 @@
 using System.Diagnostics;
+using Moonrest.Desktop;
 using SkiaSharp;
 
 namespace Moonrest.Tools;
 
 /// <summary>
-/// An Xvfb screen of a window's size, the bench window's by default, whose pixels can be read while a program draws on it.
+/// An Xvfb screen of a window's size, whose pixels can be read while a program draws on it.
 /// </summary>
 sealed class VirtualDisplay : IDisposable
 {
-    public const int Width = 540, Height = 960;
-
     const string Server = "Xvfb";
     const int BytesPerPixel = 4;
 
     readonly List<Process> started = [];
     readonly int width, height;
 
-    public VirtualDisplay(int width = Width, int height = Height)
+    public VirtualDisplay(WindowSize size)
     {
-        (this.width, this.height) = (width, height);
+        Size = size;
+        (width, height) = (size.Width, size.Height);
         var server = Start(Server, "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", Folder, "-noreset");
         Name = $":{server.StandardOutput.ReadLine()}";
     }
 
     public string Name { get; }
+
+    public WindowSize Size { get; }
 
     /// <summary>For scratch files; it is deleted with the display.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("moonrest-bench-").FullName;
