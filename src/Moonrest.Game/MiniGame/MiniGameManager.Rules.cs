@@ -8,7 +8,7 @@ public sealed partial class MiniGameManager
     public const int Zombies = 15;
 
     /// <summary>What <see cref="correctCount"/> must pass to leave each level. The last level is never left.</summary>
-    static readonly int[] level = [10, 30, 60];
+    static int[] level => DataLoader.GetIntValueTotal("MiniGameKillLevels", DataLoader.GetLength("MiniGameKillLevels"));
 
     /// <summary>The column from the bottom: the first is the target. A falling zombie is not in it.</summary>
     public readonly List<Zombie> zombieList = [];
