@@ -107,12 +107,14 @@ public sealed partial class SaveFile : IPreferences, IDisposable
 
     /// <summary>
     /// On the writer's thread, before each write: the lock is held on a file, and a file deleted under the game no longer
-    /// keeps a second copy out, so a new one is locked in its place. Should a second copy have got there first, this
-    /// copy stops writing, and says so.
+    /// keeps a second copy out, so a new one is locked in its place. The file under the name is the one held while it was
+    /// last written at the same moment. Should a second copy have locked a file of its own there, this copy stops writing,
+    /// and says so.
     /// </summary>
     void KeepLocked()
     {
-        if (File.Exists(Path.Combine(folder, LockName)))
+        var path = Path.Combine(folder, LockName);
+        if (File.Exists(path) && File.GetLastWriteTimeUtc(path) == File.GetLastWriteTimeUtc(folderLock.SafeFileHandle))
             return;
         Directory.CreateDirectory(folder);
         var relocked = Lock(folder);
@@ -126,7 +128,6 @@ public sealed partial class SaveFile : IPreferences, IDisposable
     /// </summary>
     PrefsDatabase Rebuild(IReadOnlyDictionary<string, string> whole)
     {
-        KeepLocked();
         PrefsDatabase.Replace(savePath, whole);
         report($"{FileName} had vanished, so it was written anew.");
         return PrefsDatabase.OpenForWriting(savePath);

@@ -159,6 +159,19 @@ public sealed class SaveFileTests : SaveFolderTest
         Assert.Contains("already running", Assert.Throws<StartupException>(Open).Message);
     }
 
+    [Fact]
+    public void A_copy_that_locked_the_save_anew_before_the_running_game_keeps_it_from_writing()
+    {
+        using var first = Open();
+        File.Delete(Path.Combine(Folder, "save.lock"));
+        using var second = Open();
+
+        Commit(first, new() { ["a"] = "1" });
+
+        Assert.False(first.Flush());
+        Assert.NotNull(first.Trouble);
+    }
+
     [Theory]
     [InlineData("file", "that is not a folder")]
     [InlineData("file/inside", "that is not a folder")]
