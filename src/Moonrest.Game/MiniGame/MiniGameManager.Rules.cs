@@ -7,8 +7,8 @@ public sealed partial class MiniGameManager
 
     public const int Zombies = 15;
 
-    /// <summary>What <see cref="correctCount"/> must pass to leave each level. The last level is never left.</summary>
-    static int[] level => DataLoader.GetIntValueTotal("MiniGameKillLevels", DataLoader.GetLength("MiniGameKillLevels"));
+    /// <summary>The balance key of what <see cref="correctCount"/> must pass to leave each level. The last is never left.</summary>
+    const string KillLevels = "MiniGameKillLevels";
 
     /// <summary>The column from the bottom: the first is the target. A falling zombie is not in it.</summary>
     public readonly List<Zombie> zombieList = [];
@@ -76,8 +76,8 @@ public sealed partial class MiniGameManager
 
     void LevelUp()
     {
-        if (correctCount > level[currentLevel - 1])
-            (correctCount, currentLevel) = (0, Math.Min(currentLevel + 1, level.Length));
+        if (correctCount > DataLoader.GetIntValue(KillLevels, currentLevel - 1))
+            (correctCount, currentLevel) = (0, Math.Min(currentLevel + 1, DataLoader.GetLength(KillLevels)));
     }
 
     void CheckMaxCombo() => maxCombo = Math.Max(maxCombo, combo);
