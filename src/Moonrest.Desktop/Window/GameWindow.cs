@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(WindowSize size, Screen screen, bool waitsForDisplay = true)
     {
         canvasSize = screen.CanvasSize;
+        X11Errors.Forget();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         handle = SDL_CreateWindow(Display.Title, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         // A driver that cannot make a context may only say so in an error that comes back later.

@@ -31,15 +31,15 @@ static unsafe partial class X11Errors
         }
     }
 
+    /// <summary>A new window is not the one that was lost, and until it is watched its errors are counted.</summary>
+    public static void Forget() => (watched, windowLost) = (0, false);
+
     /// <summary>
     /// From now on, an error about this window means that it is gone. It is said once the window is up, since the
     /// errors of a driver that cannot draw in it come earlier.
     /// </summary>
-    public static void Watch(SDL_Window* window)
-    {
+    public static void Watch(SDL_Window* window) =>
         watched = (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        windowLost = false;
-    }
 
     /// <summary>
     /// How many requests the server has refused so far. Errors come back late, so this first waits for it to answer every
