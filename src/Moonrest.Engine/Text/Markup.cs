@@ -17,7 +17,7 @@ static partial class Markup
 {
     public static List<Letter> Parse(string text, LetterStyle style)
     {
-        var (plain, styles) = (new StringBuilder(text.Length), new List<LetterStyle>(text.Length));
+        var (plain, styles, faces) = (new StringBuilder(text.Length), new List<LetterStyle>(text.Length), new List<Face>(text.Length));
         var outer = new Stack<LetterStyle>();
         for (var i = 0; i < text.Length; i++)
         {
@@ -35,23 +35,24 @@ static partial class Markup
                 i += tag.Length - 1;
                 continue;
             }
-            if (text[i] != '\n' && Fonts.Find(text[i]) is null)
+            // A line break is shaped as the space that it stands in for.
+            var face = Fonts.Find(text[i] == '\n' ? ' ' : text[i]);
+            if (face is null && text[i] != '\n')
                 Problems.Report($"No font has '{text[i]}', in \"{text}\"");
             plain.Append(text[i]);
             styles.Add(style);
+            faces.Add(face ?? Fonts.Fallback);
         }
-        return Shape(plain.ToString(), styles);
+        return Shape(plain.ToString(), styles, faces);
     }
 
     /// <summary>
     /// Shapes each stretch of letters of one face and size together, so that pairs in it are kerned; a change of colour
     /// or weight keeps the stretch whole.
     /// </summary>
-    static List<Letter> Shape(string plain, List<LetterStyle> styles)
+    static List<Letter> Shape(string plain, List<LetterStyle> styles, List<Face> faces)
     {
-        // A line break is shaped as the space that it stands in for.
         var spaced = plain.Replace('\n', ' ');
-        var faces = spaced.Select(letter => Fonts.Find(letter) ?? Fonts.Fallback).ToArray();
         var shaped = new (float Advance, ArraySegment<PlacedGlyph> Glyphs)[plain.Length];
         for (int start = 0, end; start < plain.Length; start = end)
         {
