@@ -140,14 +140,16 @@ public sealed class Atlas<T>(Func<int, int, T> create, int largestTexture = int.
         {
             if (i == pages.Count)
             {
-                textures.Add(create(pageSize, pageSize / 2));
-                pages.Add(new(pageSize));
+                var page = new AtlasPage(pageSize);
+                pages.Add(page);
+                textures.Add(create(page.Width, page.Height));
             }
             if (pages[i].TryTake(width, height) is not { } room)
                 continue;
             WriteWithRim(textures[i], raster.Pixels, new(room.X, room.Y, width, height));
-            Keep(raster, new Place(raster, textures[i], new(room.X + 1, room.Y + 1), pages[i], room));
-            placed.Add((Place)raster.Texture!);
+            var place = new Place(raster, textures[i], new(room.X + 1, room.Y + 1), pages[i], room);
+            Keep(raster, place);
+            placed.Add(place);
             if (placed.Count > 2 * placedWhenSwept + FewPlaces)
                 Sweep();
             return true;
