@@ -8,20 +8,39 @@ static class CrashHandOver
 {
     const int Nobody = -1;
 
+    static readonly Lock gate = new();
     static volatile int gameThread = Nobody;
     static Exception? handedOver;
 
     /// <summary>From now on, the calling thread takes the crashes of the others, between frames.</summary>
     public static void StartTaking() => gameThread = Environment.CurrentManagedThreadId;
 
-    public static void StopTaking() => gameThread = Nobody;
+    /// <summary>Ends the taking; a crash handed over from now on is told where it happened.</summary>
+    public static void StopTaking()
+    {
+        lock (gate)
+            gameThread = Nobody;
+    }
+
+    /// <summary>
+    /// After the game ended by itself: throws a crash that was handed over after the last frame, rather than leave it
+    /// untold while its thread waits.
+    /// </summary>
+    public static void ThrowIfLeft()
+    {
+        if (handedOver is { } crash)
+            throw HandedOver(crash);
+    }
 
     /// <summary>Hands the crash over and never returns, or answers false where nobody can take it.</summary>
     public static bool TryHandOver(object error)
     {
-        if (gameThread is Nobody || gameThread == Environment.CurrentManagedThreadId
-            || Interlocked.CompareExchange(ref handedOver, error as Exception ?? new InvalidOperationException(error.ToString()), null) is not null)
-            return false;
+        lock (gate)
+        {
+            if (gameThread is Nobody || gameThread == Environment.CurrentManagedThreadId || handedOver is not null)
+                return false;
+            handedOver = error as Exception ?? new InvalidOperationException(error.ToString());
+        }
         DesktopHost.Wake();
         new ManualResetEventSlim().Wait();
         return true;
@@ -31,6 +50,8 @@ static class CrashHandOver
     public static void ThrowIfHandedOver()
     {
         if (gameThread == Environment.CurrentManagedThreadId && handedOver is { } crash)
-            throw new AggregateException("Another thread of the game crashed.", crash);
+            throw HandedOver(crash);
     }
+
+    static AggregateException HandedOver(Exception crash) => new("Another thread of the game crashed.", crash);
 }

@@ -81,6 +81,7 @@ static class Launcher
             {
                 CrashHandOver.StopTaking();
             }
+            CrashHandOver.ThrowIfLeft();
         }
         save.Close();
     }
