@@ -12,8 +12,6 @@ sealed class AtlasPage(int size)
     /// <summary>The largest raster, in pixels, that shares a standard page; a larger one has a texture of its own.</summary>
     const int LargestOnStandard = 70_000;
 
-    const float StandardDensity = 0.5f;
-
     /// <summary>Sides are a multiple of this, so that a window resized a little keeps its pages.</summary>
     const int SizeStep = 512;
 
@@ -23,7 +21,7 @@ sealed class AtlasPage(int size)
     /// </summary>
     public static int SizeFor(float density, int largestTexture)
     {
-        var proportionate = (int)MathF.Round(StandardSize / StandardDensity * density / SizeStep) * SizeStep;
+        var proportionate = (int)MathF.Round(StandardSize / Screen.StandardDensity * density / SizeStep) * SizeStep;
         return Math.Min(Math.Max(proportionate, SizeStep), largestTexture);
     }
 

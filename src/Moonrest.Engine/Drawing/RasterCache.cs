@@ -15,8 +15,6 @@ sealed class RasterCache : IDisposable
     /// </summary>
     const long LargestBudget = 18_000_000;
 
-    const float StandardDensity = 0.5f;
-
     /// <summary>Discarded artworks are looked for this often.</summary>
     const int FramesPerSweep = 120;
 
@@ -31,7 +29,7 @@ sealed class RasterCache : IDisposable
     /// <summary>For a window of this many pixels to a canvas unit.</summary>
     public void SizeFor(float density)
     {
-        var share = density / StandardDensity;
+        var share = density / Screen.StandardDensity;
         Budget = Math.Clamp((long)(PixelBudget * share * share), PixelBudget, LargestBudget);
     }
 

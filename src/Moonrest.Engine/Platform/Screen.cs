@@ -5,5 +5,8 @@ public readonly record struct Screen(int Width, int Height, int SafeTop = 0, int
 {
     public const float CanvasWidth = 1080;
 
+    /// <summary>Pixels to a canvas unit in the standard window, 540 pixels wide, for which the drawing's budgets are set.</summary>
+    public const float StandardDensity = 0.5f;
+
     public Vector2 CanvasSize => new(CanvasWidth, Height * CanvasWidth / Width);
 }
