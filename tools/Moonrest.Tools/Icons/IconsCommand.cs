@@ -86,12 +86,29 @@ public static class IconsCommand
         var list = images.ToList();
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
+        var offset = 6 + 16 * list.Count;
+        WriteDirectory(writer, list, i =>
+        {
+            writer.Write(offset);
+            offset += list[i].Png.Length;
+        });
+        foreach (var (_, png) in list)
+            writer.Write(png);
+        return stream.ToArray();
+    }
+
+    /// <summary>
+    /// The head of an icon's directory and an entry for each image, each ending with where its image is, which
+    /// <paramref name="writeWhere"/> writes for the image of that number.
+    /// </summary>
+    public static void WriteDirectory(BinaryWriter writer, IReadOnlyList<(int Size, byte[] Png)> images, Action<int> writeWhere)
+    {
         writer.Write((ushort)0);
         writer.Write((ushort)1); // An icon, not a cursor.
-        writer.Write((ushort)list.Count);
-        var offset = 6 + 16 * list.Count;
-        foreach (var (size, png) in list)
+        writer.Write((ushort)images.Count);
+        for (var i = 0; i < images.Count; i++)
         {
+            var (size, png) = images[i];
             writer.Write((byte)(size % 256)); // 256 is written as 0.
             writer.Write((byte)(size % 256));
             writer.Write((byte)0); // No palette.
@@ -99,12 +116,8 @@ public static class IconsCommand
             writer.Write((ushort)1); // Planes.
             writer.Write((ushort)32); // Bits a pixel.
             writer.Write(png.Length);
-            writer.Write(offset);
-            offset += png.Length;
+            writeWhere(i);
         }
-        foreach (var (_, png) in list)
-            writer.Write(png);
-        return stream.ToArray();
     }
 
     /// <summary>A list of typed elements, each with its length before it, in big-endian order.</summary>

@@ -49,20 +49,7 @@ public static class WindowsResources
     {
         using var stream = new MemoryStream();
         using var writer = new BinaryWriter(stream);
-        writer.Write((ushort)0);
-        writer.Write((ushort)1);
-        writer.Write((ushort)icons.Count);
-        for (var i = 0; i < icons.Count; i++)
-        {
-            var (size, png) = icons[i];
-            writer.Write((byte)(size % 256));
-            writer.Write((byte)(size % 256));
-            writer.Write((ushort)0); // No palette.
-            writer.Write((ushort)1); // Planes.
-            writer.Write((ushort)32); // Bits a pixel.
-            writer.Write(png.Length);
-            writer.Write((ushort)(i + 1));
-        }
+        IconsCommand.WriteDirectory(writer, icons, i => writer.Write((ushort)(i + 1)));
         return stream.ToArray();
     }
 
