@@ -86,8 +86,7 @@ sealed partial class PrefsDatabase : IDisposable
     public static void Replace(string path, IReadOnlyDictionary<string, string> values)
     {
         var draft = path + ".new";
-        foreach (var suffix in FileSuffixes)
-            File.Delete(draft + suffix);
+        DeleteAll(draft);
         try
         {
             using var database = new PrefsDatabase(draft, SqliteOpenMode.ReadWriteCreate);
@@ -97,13 +96,17 @@ sealed partial class PrefsDatabase : IDisposable
         catch
         {
             // A draft that a full disk cut short is of no use to anyone.
-            foreach (var suffix in FileSuffixes)
-                File.Delete(draft + suffix);
+            DeleteAll(draft);
             throw;
         }
-        foreach (var suffix in FileSuffixes.Skip(1))
-            File.Delete(path + suffix);
+        DeleteAll(path, journalsOnly: true);
         File.Move(draft, path, overwrite: true);
+
+        static void DeleteAll(string database, bool journalsOnly = false)
+        {
+            foreach (var suffix in FileSuffixes.Skip(journalsOnly ? 1 : 0))
+                File.Delete(database + suffix);
+        }
     }
 
     /// <summary>Renames whatever exists of a database, journals included, to the first free "name.damaged-1.db".</summary>

@@ -61,7 +61,8 @@ public static class IconsCommand
     static byte[] MacPng(Sprite sprite, int size)
     {
         var side = 2 * (int)MathF.Round(size * MacArtShare / 2);
-        using var art = SKImage.FromBitmap(sprite.ToBitmap(side));
+        using var drawn = sprite.ToBitmap(side);
+        using var art = SKImage.FromBitmap(drawn);
         using var bitmap = new SKBitmap(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         using (var shadow = new SKPaint())
