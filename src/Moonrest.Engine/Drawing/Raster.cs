@@ -13,6 +13,9 @@ public sealed class Raster : IDisposable
 
     const uint Opaque = 0xFF000000;
 
+    /// <summary>The fewest pixels that are worth a thread of their own when an artwork is drawn in bands.</summary>
+    const int BandPixels = 128 * 1024;
+
     readonly Lazy<(SKImage Image, Rect Solid, Rect Inked)> drawn;
     bool forgotten;
     SKImage? redrawn;
@@ -133,8 +136,30 @@ public sealed class Raster : IDisposable
 
     SKImage DrawImage()
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Bgra8888));
-        Artwork.Draw(surface.Canvas, this);
-        return surface.Snapshot();
+        var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Bgra8888);
+        var bands = Artwork.DrawsInParts ? BandsFor(info) : 1;
+        if (bands == 1)
+        {
+            using var surface = SKSurface.Create(info);
+            Artwork.Draw(surface.Canvas, this);
+            return surface.Snapshot();
+        }
+        using var pixels = SKData.Create(info.BytesSize64);
+        Parallel.For(0, bands, band =>
+        {
+            var (top, bottom) = (info.Height * band / bands, info.Height * (band + 1) / bands);
+            using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels.Data + top * info.RowBytes,
+                info.RowBytes);
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Translate(0, -top);
+            Artwork.Draw(surface.Canvas, this);
+        });
+        return SKImage.FromPixels(info, pixels, info.RowBytes);
     }
+
+    /// <summary>
+    /// A large picture takes a thread long enough to hold up the frame that first shows it, so it is drawn in bands
+    /// across the processors, each of enough rows to be worth a thread.
+    /// </summary>
+    static int BandsFor(SKImageInfo info) => Math.Clamp(info.Width * info.Height / BandPixels, 1, Environment.ProcessorCount);
 }

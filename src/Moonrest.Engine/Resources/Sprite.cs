@@ -49,6 +49,8 @@ public sealed class Sprite : IArtwork
     /// <summary>How much the drawing is enlarged to fill that size. A nine-sliced one is not.</summary>
     internal float StretchTo(Vector2 size) => Slice is null ? Math.Max(size.X / Size.X, size.Y / Size.Y) : 1;
 
+    bool IArtwork.DrawsInParts => true;
+
     void IArtwork.Draw(SKCanvas canvas, Raster raster)
     {
         canvas.Scale(raster.Size.X / Size.X, raster.Size.Y / Size.Y);

@@ -42,6 +42,28 @@ public sealed class DrawingTests : EngineTest
         Assert.True(SpinWait.SpinUntil(() => QuadsOfAFrame() == 1, TimeSpan.FromSeconds(10)));
     }
 
+    /// <summary>
+    /// A picture this large is drawn in bands on several threads, of as many rows as the processors split it into: each
+    /// band lands on its own rows, and they meet without a seam. The frame's blue middle spans most of them.
+    /// </summary>
+    [Fact]
+    public void A_large_picture_drawn_in_bands_is_one_picture()
+    {
+        const int Side = 2000;
+        using var bitmap = ((Sprite)"Fixture/frame")!.ToBitmap(Side);
+        var pixels = bitmap.GetPixelSpan();
+        var (red, blue) = (new byte[] { 255, 0, 0, 255 }, new byte[] { 0, 0, 255, 255 });
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x += 25)
+            {
+                var isMiddle = x is >= 400 and < 1600 && y is >= 200 and < 1600;
+                var pixel = pixels.Slice((y * Side + x) * 4, 4);
+                Assert.True(pixel.SequenceEqual(isMiddle ? blue : red), $"({x}, {y}) is {Convert.ToHexString(pixel)}");
+            }
+        }
+    }
+
     /// <summary>A dot of 80 pixels across in a picture of 200: the clear margin around it is not drawn.</summary>
     [Fact]
     public void A_picture_is_drawn_only_about_its_ink()
