@@ -11,19 +11,30 @@ sealed class Occlusion
     /// <summary>A smaller opaque part is not worth looking for what it hides.</summary>
     const float SmallestCover = 100;
 
+    /// <summary>The screen's rows are grouped in strips this many pixels high.</summary>
+    const int StripHeight = 32;
+
     readonly List<Rect> covers = [];
     readonly List<Quad> kept = [];
+
+    /// <summary>
+    /// For each strip, a bit for each cover that reaches into it, so that a quad is held only against the covers that
+    /// share a strip with it; a screen of quads under a popup is otherwise held against hundreds of covers each.
+    /// </summary>
+    ulong[] strips = [];
+    int stripCount, words;
 
     /// <summary>The same picture in fewer pixels, valid until the next call.</summary>
     public ReadOnlySpan<Quad> Trim(ReadOnlySpan<Quad> quads)
     {
         covers.Clear();
         kept.Clear();
+        Array.Clear(strips);
         for (var i = quads.Length - 1; i >= 0; i--)
         {
             Keep(Inked(quads[i]), firstCover: 0);
             if (CoverOf(quads[i]) is { Area: >= SmallestCover } cover)
-                covers.Add(cover);
+                AddCover(cover);
         }
         kept.Reverse();
         return CollectionsMarshal.AsSpan(kept);
@@ -53,7 +64,8 @@ sealed class Occlusion
             return;
         var toTarget = default(Matrix3x2);
         var canCut = quad.IsUpright && Matrix3x2.Invert(quad.ToPixels, out toTarget);
-        for (var i = firstCover; i < covers.Count; i++)
+        var (top, bottom) = StripsOf(bounds);
+        for (var i = NextCover(firstCover, top, bottom); i < covers.Count; i = NextCover(i + 1, top, bottom))
         {
             var hidden = bounds.Intersect(covers[i]);
             if (hidden == bounds)
@@ -84,5 +96,43 @@ sealed class Occlusion
             return;
         }
         kept.Add(quad);
+    }
+
+    /// <summary>The first strip and the last that the rectangle touches, edges included.</summary>
+    (int Top, int Bottom) StripsOf(Rect pixels) =>
+        (Math.Clamp((int)(pixels.Min.Y / StripHeight), 0, stripCount), Math.Clamp((int)(pixels.Max.Y / StripHeight), 0, stripCount));
+
+    void AddCover(Rect cover)
+    {
+        var (index, bottom) = (covers.Count, Math.Max((int)(cover.Max.Y / StripHeight), 0));
+        if (bottom >= stripCount || index / 64 >= words)
+            Grow(Math.Max(bottom + 1, stripCount), Math.Max(index / 64 + 1, 2 * words));
+        covers.Add(cover);
+        for (var strip = StripsOf(cover).Top; strip <= bottom; strip++)
+            strips[strip * words + index / 64] |= 1UL << index;
+    }
+
+    /// <summary>The first cover from this one on that reaches into any of these strips, or the number of covers.</summary>
+    int NextCover(int from, int top, int bottom)
+    {
+        for (var word = from / 64; word < words && word * 64 < covers.Count; word++)
+        {
+            var bits = 0UL;
+            for (var strip = top; strip <= bottom && strip < stripCount; strip++)
+                bits |= strips[strip * words + word];
+            bits &= word == from / 64 ? ~0UL << from : ~0UL;
+            if (bits != 0)
+                return Math.Min(word * 64 + BitOperations.TrailingZeroCount(bits), covers.Count);
+        }
+        return covers.Count;
+    }
+
+    /// <summary>Keeps the bits of the covers so far in a table of more strips or more covers.</summary>
+    void Grow(int newStrips, int newWords)
+    {
+        var grown = new ulong[newStrips * newWords];
+        for (var strip = 0; strip < stripCount; strip++)
+            strips.AsSpan(strip * words, words).CopyTo(grown.AsSpan(strip * newWords));
+        (strips, stripCount, words) = (grown, newStrips, newWords);
     }
 }
