@@ -14,7 +14,7 @@ public sealed class Raster : IDisposable
     const uint Opaque = 0xFF000000;
 
     /// <summary>The fewest pixels that are worth a thread of their own when an artwork is drawn in bands.</summary>
-    const int BandPixels = 128 * 1024;
+    const int BandPixels = 256 * 1024;
 
     readonly Lazy<(SKImage Image, Rect Solid, Rect Inked)> drawn;
     bool forgotten;

@@ -26,11 +26,12 @@ static partial class SvgFile
         var source = Link(file, prefix: "", [], borrowed);
         source = source.Insert(RootTag().Match(source).Length, $"<defs>{borrowed}</defs>");
 
-        // Replaying into a picture of our own lets the parsed document, which is far larger, be freed.
+        // Replaying into a picture of our own lets the parsed document, which is far larger, be freed. Its index of
+        // where each part is lets a large picture drawn in bands skip the parts that lie outside each band.
         using var svg = new SKSvg();
         var parsed = svg.FromSvg(source) ?? throw new InvalidDataException($"{file} holds no drawing.");
         using var recorder = new SKPictureRecorder();
-        parsed.Playback(recorder.BeginRecording(parsed.CullRect));
+        parsed.Playback(recorder.BeginRecording(parsed.CullRect, useRTree: true));
         return recorder.EndRecording();
     }
 
