@@ -52,7 +52,7 @@ sealed partial class Painter : IDisposable
                 item.Node.Draw(this);
         }
         if (!rasters.IsFull && expected.TryDequeue(out var next))
-            Rasterise(next.Sprite, next.Scale);
+            Rasterise(next.Sprite, next.Scale, isAhead: true);
         rasters.EndFrame();
         return occlusion.Trim(CollectionsMarshal.AsSpan(quads));
     }
@@ -124,9 +124,9 @@ sealed partial class Painter : IDisposable
     public void Dispose() => rasters.Dispose();
 
     /// <summary>At the screen's density, times the power of two nearest the scale.</summary>
-    Raster Rasterise(Sprite sprite, float scale)
+    Raster Rasterise(Sprite sprite, float scale, bool isAhead = false)
     {
         var level = (int)MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f) / Tolerance));
-        return rasters.Get(sprite, MathF.ScaleB(density, Math.Clamp(level, MinLevel, MaxLevel)));
+        return rasters.Get(sprite, MathF.ScaleB(density, Math.Clamp(level, MinLevel, MaxLevel)), isAhead);
     }
 }

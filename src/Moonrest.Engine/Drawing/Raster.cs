@@ -14,17 +14,21 @@ public sealed class Raster : IDisposable
     const uint Opaque = 0xFF000000;
 
     /// <summary>The fewest pixels that are worth a thread of their own when an artwork is drawn in bands.</summary>
-    const int BandPixels = 256 * 1024;
+    const int BandPixels = 32 * 1024;
 
     readonly Lazy<(SKImage Image, Rect Solid, Rect Inked)> drawn;
     bool forgotten;
     SKImage? redrawn;
 
-    internal Raster(IArtwork artwork, float pixelsPerUnit)
+    /// <param name="isAhead">
+    /// Made before it is shown: it is drawn in one piece, which costs the processors least and leaves them to the
+    /// frames meanwhile. One that a frame waits for is drawn in bands across them.
+    /// </param>
+    internal Raster(IArtwork artwork, float pixelsPerUnit, bool isAhead = false)
     {
         (Artwork, PixelsPerUnit) = (artwork, pixelsPerUnit);
         Size = Vector2.Max(Vector2.Round(artwork.Size * pixelsPerUnit), Vector2.One);
-        drawn = new(Draw);
+        drawn = new(() => Draw(inBands: !isAhead));
 
         // A failure is kept, and thrown to whoever asks for the image.
         Task.Run(() => drawn.Value);
@@ -40,7 +44,7 @@ public sealed class Raster : IDisposable
     /// <summary>A window's own copy of the pixels, which is disposed of with the raster.</summary>
     public IDisposable? Texture { get; set; }
 
-    internal SKImage Image => forgotten ? redrawn ??= DrawImage() : drawn.Value.Image;
+    internal SKImage Image => forgotten ? redrawn ??= DrawImage(inBands: true) : drawn.Value.Image;
 
     /// <summary>An opaque rectangle about the middle; it may be empty.</summary>
     internal Rect Solid => drawn.Value.Solid;
@@ -127,17 +131,17 @@ public sealed class Raster : IDisposable
             : new Rect(new(left, top), new(right, bottom)).Grow(1).Intersect(new(default, new(width, height)));
     }
 
-    (SKImage, Rect, Rect) Draw()
+    (SKImage, Rect, Rect) Draw(bool inBands)
     {
-        var image = DrawImage();
+        var image = DrawImage(inBands);
         var pixels = PixelsOf(image);
         return (image, FindSolid(pixels, image.Width, image.Height), FindInked(pixels, image.Width, image.Height));
     }
 
-    SKImage DrawImage()
+    SKImage DrawImage(bool inBands)
     {
         var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Bgra8888);
-        var bands = Artwork.DrawsInParts ? BandsFor(info) : 1;
+        var bands = inBands && Artwork.DrawsInParts ? BandsFor(info) : 1;
         if (bands == 1)
         {
             using var surface = SKSurface.Create(info);

@@ -54,11 +54,12 @@ sealed class RasterCache : IDisposable
         pixelsAfterRoomWasMade = pixels;
     }
 
-    public Raster Get(IArtwork artwork, float pixelsPerUnit)
+    /// <param name="isAhead">It is not shown yet; see <see cref="Raster(IArtwork, float, bool)"/>.</param>
+    public Raster Get(IArtwork artwork, float pixelsPerUnit, bool isAhead = false)
     {
         if (!rasters.TryGetValue((artwork, pixelsPerUnit), out var raster))
         {
-            rasters[(artwork, pixelsPerUnit)] = raster = new(artwork, pixelsPerUnit);
+            rasters[(artwork, pixelsPerUnit)] = raster = new(artwork, pixelsPerUnit, isAhead);
             pixels += raster.Area;
         }
         raster.LastFrame = frame;
