@@ -13,6 +13,10 @@ public abstract class RecordsTest : IDisposable
         stage = new(new Platform(new Screen(1080, 1920), host, Store, Clock, new Random(1)));
         Data = new();
         Data.LoadAllGameData();
+
+        // The balance table is read when the game's records are made in play; without it here, a test would see the
+        // table only if one before it in the run had read it.
+        DataLoader.Init();
     }
 
     protected FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 29, 0, 30, 0, TimeSpan.Zero));
