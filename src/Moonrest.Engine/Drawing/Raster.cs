@@ -16,6 +16,12 @@ public sealed class Raster : IDisposable
     /// <summary>The fewest pixels that are worth a thread of their own when an artwork is drawn in bands.</summary>
     const int BandPixels = 32 * 1024;
 
+    /// <summary>
+    /// A band's pixels stay under this many bytes, and so do the layers that its drawing takes, which the C library can
+    /// then hand out from its heaps without asking the system.
+    /// </summary>
+    public const int MostBandBytes = 1 << 20;
+
     readonly Lazy<(SKImage Image, Rect Solid, Rect Inked)> drawn;
     bool forgotten;
     SKImage? redrawn;
@@ -141,7 +147,7 @@ public sealed class Raster : IDisposable
     SKImage DrawImage(bool inBands)
     {
         var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Bgra8888);
-        var bands = inBands && Artwork.DrawsInParts ? BandsFor(info) : 1;
+        var bands = inBands && Artwork.DrawsInParts ? BandsFor(info, Environment.ProcessorCount) : 1;
         if (bands == 1)
         {
             using var surface = SKSurface.Create(info);
@@ -163,7 +169,12 @@ public sealed class Raster : IDisposable
 
     /// <summary>
     /// A large picture takes a thread long enough to hold up the frame that first shows it, so it is drawn in bands
-    /// across the processors, each of enough rows to be worth a thread.
+    /// across the processors, each of enough rows to be worth a thread, and more bands than processors if that is what
+    /// keeps each under <see cref="MostBandBytes"/>.
     /// </summary>
-    static int BandsFor(SKImageInfo info) => Math.Clamp(info.Width * info.Height / BandPixels, 1, Environment.ProcessorCount);
+    public static int BandsFor(SKImageInfo info, int processors)
+    {
+        var rows = Math.Max((MostBandBytes - 1) / info.RowBytes, 1);
+        return Math.Max(Math.Clamp(info.Width * info.Height / BandPixels, 1, processors), (info.Height + rows - 1) / rows);
+    }
 }

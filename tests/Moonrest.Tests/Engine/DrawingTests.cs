@@ -64,6 +64,23 @@ public sealed class DrawingTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// A band is drawn with layers of up to its own size, which the heaps keep only while they stay under the largest
+    /// block; a picture is cut into more bands than there are processors rather than go over it.
+    /// </summary>
+    [Theory]
+    [InlineData(200, 200, 15, 1)]
+    [InlineData(1080, 1700, 15, 15)]
+    [InlineData(1080, 1700, 4, 8)]
+    [InlineData(2160, 3840, 15, 32)]
+    public void Each_band_stays_under_the_largest_block_that_the_heaps_keep(int width, int height, int processors, int bands)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888);
+        Assert.Equal(bands, Raster.BandsFor(info, processors));
+        for (var band = 0; band < bands; band++)
+            Assert.True((height * (band + 1) / bands - height * band / bands) * info.RowBytes < Raster.MostBandBytes);
+    }
+
     /// <summary>A dot of 80 pixels across in a picture of 200: the clear margin around it is not drawn.</summary>
     [Fact]
     public void A_picture_is_drawn_only_about_its_ink()

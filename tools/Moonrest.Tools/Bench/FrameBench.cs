@@ -6,6 +6,9 @@ sealed class FrameBench(BenchWindow window)
     const double FrameBudget = 16.7;
     const int Second = 60;
 
+    /// <summary>What a frame may take that first shows a floor, popup or page, and so waits for its pictures.</summary>
+    const double FirstSightBudget = 50;
+
     /// <summary>Every popup that can be opened at any time, with its arguments.</summary>
     static readonly (PopupType Type, int Index0, int Index1)[] PopupsToOpen =
     [
@@ -55,12 +58,16 @@ sealed class FrameBench(BenchWindow window)
         yield return new("  rasters uploaded a frame", (double)uploads / (20 * Second), "rasters");
 
         // Each floor, popup and page is seen here for the first time.
-        var runs = new[] { ("Crowded lobby", lobby), ("Scrolling", Scroll(hotel)), ("Popups and pages", Browse(hotel)) };
-        foreach (var (name, frames) in runs)
+        var runs = new[]
+        {
+            ("Crowded lobby", lobby, null), ("Scrolling", Scroll(hotel), FirstSightBudget),
+            ("Popups and pages", Browse(hotel), (double?)FirstSightBudget),
+        };
+        foreach (var (name, frames, worstLimit) in runs)
         {
             yield return new($"{name}, 99th percentile", frames.Percentile(99), "ms", FrameBudget);
             yield return new("  median", frames.Median, "ms");
-            yield return new("  worst", frames.Worst, "ms");
+            yield return new("  worst", frames.Worst, "ms", worstLimit);
         }
         yield return new("Shared textures in use", counts.Pages, "pages");
         yield return new("  emptied because they were full", counts.FreshStarts, "times", 0);
