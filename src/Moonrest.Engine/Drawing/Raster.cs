@@ -22,6 +22,13 @@ public sealed class Raster : IDisposable
     /// </summary>
     public const int MostBandBytes = 1 << 20;
 
+    /// <summary>
+    /// Pixels of this many bytes or more are asked for as at least <see cref="MostBandBytes"/>, so that the C library
+    /// maps them on their own and takes them back when they are freed: left in its heaps among the layers, the holes of
+    /// pictures of many sizes came to 25 MB in a 1080 × 1920 window. Only the pages that are drawn on are ever touched.
+    /// </summary>
+    const int MappedPixels = 128 << 10;
+
     readonly Lazy<(SKImage Image, Rect Solid, Rect Inked)> drawn;
     bool forgotten;
     SKImage? redrawn;
@@ -148,14 +155,15 @@ public sealed class Raster : IDisposable
     {
         var info = new SKImageInfo((int)Size.X, (int)Size.Y, SKColorType.Bgra8888);
         var bands = inBands && Artwork.DrawsInParts ? BandsFor(info, Environment.ProcessorCount) : 1;
+        var bytes = info.BytesSize64;
+        using var pixels = SKData.Create(bytes >= MappedPixels ? Math.Max(bytes, MostBandBytes) : bytes);
         if (bands == 1)
-        {
-            using var surface = SKSurface.Create(info);
-            Artwork.Draw(surface.Canvas, this);
-            return surface.Snapshot();
-        }
-        using var pixels = SKData.Create(info.BytesSize64);
-        Parallel.For(0, bands, band =>
+            DrawBand(0);
+        else
+            Parallel.For(0, bands, DrawBand);
+        return SKImage.FromPixels(info, pixels, info.RowBytes);
+
+        void DrawBand(int band)
         {
             var (top, bottom) = (info.Height * band / bands, info.Height * (band + 1) / bands);
             using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels.Data + top * info.RowBytes,
@@ -163,8 +171,7 @@ public sealed class Raster : IDisposable
             surface.Canvas.Clear(SKColors.Transparent);
             surface.Canvas.Translate(0, -top);
             Artwork.Draw(surface.Canvas, this);
-        });
-        return SKImage.FromPixels(info, pixels, info.RowBytes);
+        }
     }
 
     /// <summary>
