@@ -23,11 +23,12 @@ public sealed class Raster : IDisposable
     public const int MostBandBytes = 1 << 20;
 
     /// <summary>
-    /// Pixels of this many bytes or more are asked for as at least <see cref="MostBandBytes"/>, so that the C library
-    /// maps them on their own and takes them back when they are freed: left in its heaps among the layers, the holes of
-    /// pictures of many sizes came to 25 MB in a 1080 × 1920 window. Only the pages that are drawn on are ever touched.
+    /// On Linux, pixels of this many bytes or more are asked for as at least <see cref="MostBandBytes"/>, so that the C
+    /// library maps them on their own and takes them back when they are freed: left in its heaps among the layers, the
+    /// holes of pictures of many sizes came to 25 MB in a 1080 × 1920 window. Only the pages that are drawn on are ever
+    /// touched. Elsewhere the allocator is left as it is, and so are the sizes asked for.
     /// </summary>
-    const int MappedPixels = 128 << 10;
+    static readonly long MappedPixels = OperatingSystem.IsLinux() ? 128 << 10 : long.MaxValue;
 
     readonly Lazy<(SKImage Image, Rect Solid, Rect Inked)> drawn;
     bool forgotten;
