@@ -60,8 +60,8 @@ sealed class FrameBench(BenchWindow window)
         // Each floor, popup and page is seen here for the first time.
         var runs = new[]
         {
-            ("Crowded lobby", lobby, null), ("Scrolling", Scroll(hotel), FirstSightBudget),
-            ("Popups and pages", Browse(hotel), (double?)FirstSightBudget),
+            ("Crowded lobby", lobby, (double?)null), ("Scrolling", Scroll(hotel), FirstSightBudget),
+            ("Popups and pages", Browse(hotel), FirstSightBudget),
         };
         foreach (var (name, frames, worstLimit) in runs)
         {
